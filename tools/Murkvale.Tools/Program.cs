@@ -1,0 +1,7 @@
+using System.CommandLine;
+
+var bench = new Command("bench", "Measures one thing, prints its figures last and fails when they miss their target.");
+
+var tools = new RootCommand("Tools for the people who work on Murkvale.") { bench };
+
+return tools.Parse(args).Invoke();
