@@ -1,0 +1,50 @@
+namespace Murkvale.Engine;
+
+// Fits the portrait picture into a surface of any shape.
+public sealed partial class Stage
+{
+    static readonly SKColor SurroundShade = new(150, 140, 170);
+
+    public Viewport Viewport { get; private set; } = new((int)Viewport.Picture.X, (int)Viewport.Picture.Y);
+
+    /// <summary>A tile that fills whatever the picture leaves of the surface.</summary>
+    public string? SurroundTile { get; set; }
+
+    public SKColor Background { get; set; } = SKColors.Black;
+
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        using var scope = Enter();
+        Viewport = new Viewport(pixelWidth, pixelHeight);
+        canvas.Clear(Background);
+        using var painter = new Painter(canvas, Pictures, Viewport.Scale);
+        using var fitted = painter.Push(Matrix3x2.CreateScale(Viewport.Scale) * Matrix3x2.CreateTranslation(Viewport.Centre));
+        var picture = Rects.Around(Vector2.Zero, Viewport.Picture);
+        Guard(() =>
+        {
+            PaintSurround(painter, picture);
+            painter.Clip(picture);
+            Root.PaintTree(painter);
+        });
+    }
+
+    void PaintSurround(Painter painter, SKRect picture)
+    {
+        var reach = Viewport.Centre / Viewport.Scale;
+        if (SurroundTile is null || Vector2.Distance(reach, Viewport.Picture / 2) < 1)
+            return;
+        using var shaded = painter.Push(Matrix3x2.Identity, SurroundShade);
+        var tile = Pictures.Get(SurroundTile).Size;
+        var (columns, rows) = ((int)MathF.Ceiling(reach.X / tile.X), (int)MathF.Ceiling(reach.Y / tile.Y));
+        for (var row = -rows; row < rows; row++)
+        {
+            for (var column = -columns; column < columns; column++)
+            {
+                var place = SKRect.Create(column * tile.X, row * tile.Y, tile.X, tile.Y);
+                if (!picture.Contains(place))
+                    painter.Picture(SurroundTile, place);
+            }
+        }
+        painter.RoundRect(SKRect.Inflate(picture, 5, 5), 0, Background);
+    }
+}
