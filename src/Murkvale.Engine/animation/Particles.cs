@@ -36,7 +36,7 @@ public sealed class Particles(string picture, int count) : Node
     protected override void OnAdded()
     {
         start = Stage.Time;
-        seed = Stage.Random.Next();
+        seed = Stage.LooksRandom.Next();
         this.Invoke(Destroy, Duration + Life);
     }
 

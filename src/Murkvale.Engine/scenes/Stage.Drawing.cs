@@ -1,7 +1,7 @@
 namespace Murkvale.Engine;
 
 // Fits the portrait picture into a surface of any shape.
-public sealed partial class Stage
+public abstract partial class Stage
 {
     static readonly SKColor SurroundShade = new(150, 140, 170);
 

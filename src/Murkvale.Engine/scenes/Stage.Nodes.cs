@@ -5,7 +5,7 @@ namespace Murkvale.Engine;
 
 // Which nodes are managers, and which want to be called. Most nodes are only drawn, so a step visits only those whose
 // class has something to do in it.
-public sealed partial class Stage
+public abstract partial class Stage
 {
     static readonly ConcurrentDictionary<Type, Calls> CallsByType = new();
 

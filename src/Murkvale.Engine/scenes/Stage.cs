@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Murkvale.Engine;
 
 /// <summary>One running world: its scene, clock, input and routines. It moves only when it is stepped.</summary>
-public sealed partial class Stage
+public abstract partial class Stage
 {
     public const float PhysicsStep = 0.02f;
 
@@ -15,19 +15,16 @@ public sealed partial class Stage
 
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<Routine> routines = [];
-    readonly Func<int, Node> buildScene;
     int? nextScene;
     double physicsDebt;
 
-    /// <param name="buildScene">Makes the scene with a given index.</param>
-    /// <param name="seed">Seeds <see cref="Random"/>.</param>
-    public Stage(PictureLibrary pictures, IAudioOutput audio, ILogger log, Func<int, Node> buildScene, int seed)
+    /// <param name="seed">Seeds <see cref="LooksRandom"/>.</param>
+    protected Stage(PictureLibrary pictures, IAudioOutput audio, ILogger log, int seed)
     {
         Pictures = pictures;
         Audio = audio;
         Log = log;
-        Random = new Random(seed);
-        this.buildScene = buildScene;
+        LooksRandom = new Random(seed);
         Input = new InputQueue(this);
         using var scope = Enter();
         Root = new Node { Children = [Kept = new Node { Order = 1 }] };
@@ -55,7 +52,7 @@ public sealed partial class Stage
     public ILogger Log { get; }
 
     /// <summary>For looks only, so that an extra spark never changes what the rules draw.</summary>
-    public Random Random { get; }
+    public Random LooksRandom { get; }
 
     public InputQueue Input { get; }
 
@@ -124,6 +121,8 @@ public sealed partial class Stage
         return routine;
     }
 
+    protected abstract Node BuildScene(int index);
+
     void Guard<T>(T target, float seconds, Action<T, float> callback)
     {
         try
@@ -141,7 +140,7 @@ public sealed partial class Stage
         nextScene = null;
         Scene?.Destroy();
         SceneIndex = index;
-        Guard(() => Root.Add(Scene = buildScene(index)));
+        Guard(() => Root.Add(Scene = BuildScene(index)));
         Guard(() => SceneLoaded?.Invoke(index));
     }
 
