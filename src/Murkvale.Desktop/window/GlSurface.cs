@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Murkvale.Desktop;
+
+/// <summary>Draws with Skia's OpenGL backend, straight into the window's back buffer.</summary>
+sealed unsafe class GlSurface : IFrameSurface
+{
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+    const uint GlRenderer = 0x1F01;
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _gl;
+    readonly GRGlInterface _functions;
+    readonly GRContext _skia;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext skia)
+    {
+        _window = window;
+        _gl = gl;
+        _functions = functions;
+        _skia = skia;
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        Description = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
+    }
+
+    public string Description { get; }
+
+    /// <summary>Asks for the buffers that Skia needs. It must come before the window is made.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>Null when the computer has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            return new GlSurface(window, gl, functions, skia);
+        }
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        if (_surface is null || _target?.Size != pixels)
+        {
+            ReleaseTarget();
+            _target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    // GLX answers every name with some address, and Skia would then call EGL functions that do not exist.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseTarget()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}
