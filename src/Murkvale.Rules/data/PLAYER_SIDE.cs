@@ -1,0 +1,3 @@
+namespace Murkvale.Rules;
+
+public enum PLAYER_SIDE { PLAYER_A, PLAYER_B }
