@@ -1,0 +1,40 @@
+using MessagePack;
+
+namespace Murkvale.Protocol;
+
+/// <summary>What both ends of a room connection agree on: where it lives, its limits, and one frame per message.</summary>
+public static class RoomProtocol
+{
+    public const string HubPath = "rooms";
+
+    /// <summary>The one hub method, in both directions; its argument is a frame.</summary>
+    public const string HubMethod = "Frame";
+
+    /// <summary>The largest frame that a client may send. The largest real one is about a tenth of this.</summary>
+    public const int MaxFrameBytes = 2048;
+
+    public const double PingInterval = 1;
+
+    /// <summary>Seconds without a word after which either end gives the other up.</summary>
+    public const double SilenceLimit = 8;
+
+    static readonly MessagePackSerializerOptions Options =
+        MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
+
+    public static byte[] Encode(ClientMessage message) => MessagePackSerializer.Serialize(message, Options);
+
+    public static byte[] Encode(ServerMessage message) => MessagePackSerializer.Serialize(message, Options);
+
+    /// <summary>The message in a frame, or null when it holds none.</summary>
+    public static T? Decode<T>(byte[] frame) where T : class
+    {
+        try
+        {
+            return MessagePackSerializer.Deserialize<T>(frame, Options);
+        }
+        catch (MessagePackSerializationException)
+        {
+            return null;
+        }
+    }
+}
