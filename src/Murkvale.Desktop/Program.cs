@@ -1,5 +1,12 @@
 using System.CommandLine;
+using Murkvale.Desktop;
 
-var murkvale = new RootCommand("Murkvale: grab a team with the claw, then fight until one player is left.");
+var dataDir = new Option<string?>("--data-dir") { Description = "Where to keep the saves.", HelpName = "DIR", Recursive = true };
+
+var murkvale = new RootCommand("Murkvale: grab a team with the claw, then fight until one player is left.")
+{
+    dataDir,
+    new ServeCommand(dataDir),
+};
 
 return murkvale.Parse(args).Invoke();

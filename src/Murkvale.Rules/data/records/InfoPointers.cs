@@ -1,8 +1,12 @@
 namespace Murkvale.Rules;
 
 /// <summary>What the profile's ownership lists have in common. A list holds exactly one pointer for each id.</summary>
-static class InfoPointers
+public static class InfoPointers
 {
+    /// <summary>For ids from outside the game, which may name nothing.</summary>
+    public static T? WithIdOrNull<T>(this T[] pointers, string id) where T : InfoPointer =>
+        pointers.SingleOrDefault(pointer => pointer.Id == id);
+
     public static T WithId<T>(this T[] pointers, string id) where T : InfoPointer =>
         pointers.Single(pointer => pointer.Id == id);
 

@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.Json;
+
+namespace Murkvale.Server;
+
+/// <summary>
+/// The certificate that the server shows. It is the one named in the data folder's server.json, as in
+/// <c>{ "Certificate": "fullchain.pem", "Key": "key.pem" }</c>, or else one that the server makes once and keeps.
+/// </summary>
+/// <param name="IsSelfMade">No authority vouches for it, so clients have to pin it.</param>
+sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection Chain, bool IsSelfMade)
+{
+    const int LifetimeYears = 30;
+
+    /// <exception cref="StorageException"/>
+    public static ServerCertificate Load(string dataDir)
+    {
+        var settingsPath = Path.Combine(dataDir, "server.json");
+        var keptPath = Path.Combine(dataDir, "certificate.pfx");
+        var settings = Reading(settingsPath, () =>
+            File.Exists(settingsPath) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(settingsPath)) : null);
+        if (settings?.Certificate is not { } named)
+            return Reading(keptPath, () => SelfMade(keptPath));
+
+        var namedPath = Path.Combine(dataDir, named);
+        return Reading(namedPath, () => Issued(namedPath, Path.Combine(dataDir, settings.Key ?? named)));
+    }
+
+    static ServerCertificate Issued(string certificatePath, string keyPath)
+    {
+        var chain = new X509Certificate2Collection();
+        chain.ImportFromPemFile(certificatePath);
+        using var pem = X509Certificate2.CreateFromPemFile(certificatePath, keyPath);
+
+        // Windows serves TLS only with a key that has been through PKCS#12.
+        return new(X509CertificateLoader.LoadPkcs12(pem.Export(X509ContentType.Pkcs12), null), chain, IsSelfMade: false);
+    }
+
+    /// <summary>A damaged file is never replaced: a new certificate would void the address that friends were given.</summary>
+    static ServerCertificate SelfMade(string path)
+    {
+        if (!File.Exists(path))
+        {
+            using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+            var now = DateTimeOffset.UtcNow;
+            using var made = new CertificateRequest("CN=Murkvale", key, HashAlgorithmName.SHA256)
+                .CreateSelfSigned(now.AddDays(-1), now.AddYears(LifetimeYears));
+            PrivateFile.Write(path, made.Export(X509ContentType.Pkcs12));
+        }
+
+        return new(X509CertificateLoader.LoadPkcs12FromFile(path, null), [], IsSelfMade: true);
+    }
+
+    static T Reading<T>(string path, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure) when (failure
+            is CryptographicException or JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StorageException($"Cannot use {path}: {failure.Message}", failure);
+        }
+    }
+
+    sealed record Settings(string? Certificate, string? Key);
+}

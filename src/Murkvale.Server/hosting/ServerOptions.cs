@@ -1,0 +1,21 @@
+using System.Net;
+
+namespace Murkvale.Server;
+
+/// <param name="DataDir">Holds the database, the certificate and the optional settings file.</param>
+/// <param name="Listen">Port 0 takes any free port.</param>
+public sealed record ServerOptions(string DataDir, IPEndPoint Listen)
+{
+    /// <summary>Adds the places where the log goes; without any, the server is silent.</summary>
+    public Action<ILoggingBuilder> Logging { get; init; } = _ => { };
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public string DatabasePath => Path.Combine(DataDir, "murkvale.db");
+
+    /// <summary>The server inside the game: a free port that only this computer reaches.</summary>
+    public static ServerOptions Local(string dataDir) => new(dataDir, new IPEndPoint(IPAddress.Loopback, 0));
+}
+
+/// <summary>The server cannot start. The message is one line, fit to show to whoever runs it.</summary>
+public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause);
