@@ -1,7 +1,12 @@
 using System.CommandLine;
+using Murkvale.Tools;
 
 var bench = new Command("bench", "Measures one thing, prints its figures last and fails when they miss their target.");
 
-var tools = new RootCommand("Tools for the people who work on Murkvale.") { bench };
+var tools = new RootCommand("Tools for the people who work on Murkvale.") 
+{
+    bench,
+    GalleryCommand.Create(),
+};
 
 return tools.Parse(args).Invoke();

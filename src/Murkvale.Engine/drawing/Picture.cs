@@ -43,6 +43,9 @@ public sealed class Picture
         .Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
         .Select(polygon => SvgSource.Numbers(polygon).Chunk(2).Select(point => new Vector2(point)).ToArray());
 
+    /// <summary>The animator's flags that show parts of it.</summary>
+    public IEnumerable<string> Flags => Rig.Parts.Select(part => part.When).OfType<string>().Distinct();
+
     public float ScaleToFit(Vector2 room) => MathF.Min(room.X / Size.X, room.Y / Size.Y);
 
     /// <summary>Does the slow parsing ahead of the first drawing.</summary>

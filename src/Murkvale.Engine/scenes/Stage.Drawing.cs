@@ -28,6 +28,14 @@ public abstract partial class Stage
         });
     }
 
+    /// <summary>Draws only the nodes, one pixel to a unit, around a point of a canvas.</summary>
+    public void DrawNodes(SKCanvas canvas, Vector2 centre)
+    {
+        using var painter = new Painter(canvas, Pictures, 1);
+        using var placed = painter.Push(Matrix3x2.CreateTranslation(centre));
+        Root.PaintTree(painter);
+    }
+
     void PaintSurround(Painter painter, SKRect picture)
     {
         var reach = Viewport.Centre / Viewport.Scale;

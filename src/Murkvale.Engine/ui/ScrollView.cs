@@ -3,7 +3,8 @@ namespace Murkvale.Engine;
 /// <summary>A window on content that is taller than it, scrolled by dragging or by the wheel.</summary>
 public sealed class ScrollView : TouchArea
 {
-    const float WheelNotch = 90;
+    public const float WheelNotch = 90;
+
     const float GlideSeconds = 0.25f;
 
     /// <summary>A drag that rested this long before its release does not glide on.</summary>

@@ -1,0 +1,15 @@
+namespace Murkvale.Game;
+
+/// <summary>The candle-lit vault behind the menus.</summary>
+public sealed class Backdrop : Node
+{
+    public Backdrop() => Children = [new Sprite("Scenery/menu"), Candle(new(-248, -135)), Candle(new(248, -135))];
+
+    /// <summary>A burning candle that flickers out of step with the others.</summary>
+    public static Puppet Candle(Vector2 position)
+    {
+        var candle = new Puppet("Scenery/candle") { Position = position };
+        candle.Animator.Trigger(Animator.Idle, candle.Stage.LooksRandom.NextSingle());
+        return candle;
+    }
+}

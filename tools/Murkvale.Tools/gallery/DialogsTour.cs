@@ -1,0 +1,32 @@
+namespace Murkvale.Tools;
+
+static class DialogsTour
+{
+    public static void Play(World world, Shot shot)
+    {
+        var game = world.Launch();
+        world.Run(0.5);
+        shot(game, "connecting");
+        game.Get<PlayerInfo>().Player = new() { Username = "mossback", Gold = 3250, Gems = 45, MVUUID = "abc" }; // PENDING lead
+        game.Game.LoadScene(SceneId.Menu);
+        world.Run(0.5);
+        shot(game, "shell");
+        game.Tap("Options");
+        world.Run(0.5);
+        shot(game, "options");
+        game.Tap("Close");
+        game.Do(() => MenuUI.instance.ShowInsufficientGoldPopUp());
+        game.Do(() => ConfirmationManager.instance.TriggerNotification(0, "Your daily rewards are ready to claim!"));
+        world.Run(2);
+        shot(game, "decision");
+        game.Tap("Cancel");
+        game.Do(() => InputTextPopUpManager.instance.Show(_ => { }));
+        game.Type("AC3K");
+        world.Run(5.2);
+        shot(game, "code");
+        game.Tap("Cancel");
+        game.Do(() => PopUpContainer.instance.ShowSearchingPopUp(true, "Searching for Opponents"));
+        world.Run(2);
+        shot(game, "search");
+    }
+}

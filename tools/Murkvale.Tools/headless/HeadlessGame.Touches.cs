@@ -1,0 +1,95 @@
+namespace Murkvale.Tools;
+
+// A scripted finger. Each gesture steps the whole world until the game has seen it.
+public sealed partial class HeadlessGame
+{
+    const int Finger = 0;
+    const int DragFrames = 6;
+
+    /// <summary>Taps a widget by name or text, after scrolling to it. Throws if something else would take the touch.</summary>
+    public void Tap(string name) => Tap(Find(name));
+
+    public void Tap(Node node)
+    {
+        ScrollTo(node);
+        if (!CanTouch(node))
+            throw new InvalidOperationException($"\"{node.Name}\" cannot be touched.\n{Describe()}");
+        Tap(node.ScreenPosition);
+    }
+
+    public void Tap(Vector2 position)
+    {
+        Press(position);
+        Release(position);
+    }
+
+    /// <summary>Whether a touch on the node's centre reaches it, a part of it, or the button that it lies on.</summary>
+    public bool CanTouch(Node node) => Game.Input.AreaAt(node.ScreenPosition) is { } area && (IsWithin(area, node) || IsWithin(node, area));
+
+    public void Press(Vector2 position)
+    {
+        Game.Input.Press(Finger, position);
+        AwaitFrame();
+    }
+
+    public void Move(Vector2 position)
+    {
+        Game.Input.Move(Finger, position);
+        AwaitFrame();
+    }
+
+    public void Release(Vector2 position)
+    {
+        Game.Input.Release(Finger, position);
+        AwaitFrame();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (var frame = 1f; frame <= DragFrames; frame++)
+            Move(Vector2.Lerp(from, to, frame / DragFrames));
+        Release(to);
+    }
+
+    public void Type(string text)
+    {
+        Game.Input.Type(text);
+        AwaitFrame();
+    }
+
+    public void Key(EditKey key)
+    {
+        Game.Input.Key(key);
+        AwaitFrame();
+    }
+
+    /// <summary>Steps the world until a text is shown.</summary>
+    public void Await(string text, double within = 30) => World.RunUntil(() => Shows(text), within, $"\"{text}\" is shown");
+
+    /// <summary>Turns the wheel over the scroll view that holds a node, if any, until the node is in its middle.</summary>
+    public void ScrollTo(Node node)
+    {
+        if (Ancestors(node).Skip(1).OfType<ScrollView>().FirstOrDefault() is not { } view)
+            return;
+        var distance = view.ToLocal(node.ScreenPosition).Y;
+        if (MathF.Abs(distance) + node.Size.Y / 2 <= view.Size.Y / 2)
+            return;
+        Game.Input.Wheel(view.ScreenPosition, -distance / ScrollView.WheelNotch);
+        World.Run(0.4);
+    }
+
+    static IEnumerable<Node> Ancestors(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            yield return node;
+    }
+
+    static bool IsWithin(Node inner, Node outer) => Ancestors(inner).Contains(outer);
+
+    void AwaitFrame()
+    {
+        var before = Game.Time;
+        World.RunUntil(() => Game.Time > before);
+    }
+}
