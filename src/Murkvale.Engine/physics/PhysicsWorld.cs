@@ -5,29 +5,17 @@ using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Murkvale.Engine;
 
-/// <summary>Bodies and joints under gravity, solved in fixed steps however long the frames are.</summary>
+/// <summary>Bodies and joints under gravity, solved in the stage's fixed steps.</summary>
 public sealed class PhysicsWorld(PhysicsLayers layers)
 {
-    public const float StepLength = 0.02f;
-
-    /// <summary>After a long stall the world skips ahead instead of stalling the next frame too.</summary>
-    const float LongestCatchUp = 0.25f;
-
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
     readonly World solver = new(Gravity.ToSolver());
     readonly List<RigidBody> bodies = [];
     readonly Queue<Action> afterStep = [];
     SolverIterations iterations = new() { VelocityIterations = 16, PositionIterations = 8 };
-    float unsolvedTime;
-
-    /// <summary>Raised before each step: the moment to apply forces and move kinematic bodies.</summary>
-    public event Action? Stepping;
 
     public PhysicsLayers Layers => layers;
-
-    /// <summary>How far the frame lies between the last step and the next, from 0 to 1.</summary>
-    public float Fraction => unsolvedTime / StepLength;
 
     public RigidBody AddBody(BodyKind kind, Vector2 position, float rotation = 0)
     {
@@ -49,12 +37,22 @@ public sealed class PhysicsWorld(PhysicsLayers layers)
         return hinge;
     }
 
-    /// <summary>Lets time pass, and takes as many whole steps as have become due.</summary>
+    /// <summary>Takes one step. While every body sleeps it costs next to nothing.</summary>
     public void Step(float seconds)
     {
-        unsolvedTime += Math.Min(seconds, LongestCatchUp);
-        for (; unsolvedTime >= StepLength; unsolvedTime -= StepLength)
-            SolveStep();
+        var anyAwake = false;
+        foreach (var body in bodies)
+        {
+            body.PrepareStep(seconds);
+            anyAwake |= body.IsAwake && body.Kind != BodyKind.Fixed;
+        }
+
+        if (!anyAwake)
+            return;
+        solver.Step(seconds, ref iterations);
+        solver.ClearForces();
+        while (afterStep.TryDequeue(out var action))
+            action();
     }
 
     /// <summary>The colliders that overlap a circle, each once: those on the given layers, or all when none is given.</summary>
@@ -87,24 +85,6 @@ public sealed class PhysicsWorld(PhysicsLayers layers)
 
     /// <summary>The solver forbids changes while it works, so what it reports is passed on once it has finished.</summary>
     internal void AfterStep(Action action) => afterStep.Enqueue(action);
-
-    void SolveStep()
-    {
-        Stepping?.Invoke();
-        var anyAwake = false;
-        foreach (var body in bodies)
-        {
-            body.PrepareStep();
-            anyAwake |= body.IsAwake && body.Kind != BodyKind.Fixed;
-        }
-
-        if (!anyAwake)
-            return;
-        solver.Step(StepLength, ref iterations);
-        solver.ClearForces();
-        while (afterStep.TryDequeue(out var action))
-            action();
-    }
 
     List<Collider> Find(Vector2 centre, float reach, string[] onLayers, Func<Fixture, bool> overlaps)
     {

@@ -32,6 +32,7 @@ public sealed class RigidBody
         World = world;
         Solid = solid;
         Kind = kind;
+        solid.Tag = this;
         solid.OnCollision += NoteCollision;
         RememberPose();
     }
@@ -60,11 +61,6 @@ public sealed class RigidBody
     public Vector2 Position => Solid.Position.ToWorld();
 
     public float Rotation => float.RadiansToDegrees(Solid.Rotation);
-
-    /// <summary>Where to draw the body: between its last two steps, so that it glides at any frame rate.</summary>
-    public Vector2 DrawnPosition => Vector2.Lerp(previousPosition, Position, World.Fraction);
-
-    public float DrawnRotation => float.Lerp(previousRotation, Rotation, World.Fraction);
 
     public Vector2 Velocity => Solid.LinearVelocity.ToWorld();
 
@@ -108,6 +104,12 @@ public sealed class RigidBody
     public Collider AddBox(Vector2 min, Vector2 max, string layer, PhysicsMaterial material) =>
         AddPolygons([[min, new(max.X, min.Y), max, new(min.X, max.Y)]], layer, material);
 
+    /// <summary>Where to draw the body, in design units: between its last two steps, so that it glides at any frame rate.</summary>
+    public Pose DrawnPose(float fraction) => new(
+        Camera.ToDesign(Vector2.Lerp(previousPosition, Position, fraction)),
+        -float.Lerp(previousRotation, Rotation, fraction),
+        Vector2.One);
+
     public Vector2 ToWorld(Vector2 localPoint) => Solid.GetWorldPoint(localPoint.ToSolver()).ToWorld();
 
     /// <summary>Pushes on the centre of mass throughout the next step.</summary>
@@ -125,7 +127,15 @@ public sealed class RigidBody
         RememberPose();
     }
 
-    public void Wake() => Solid.Awake = true;
+    /// <summary>The bodies that this one touches, once for each place where it does.</summary>
+    public IEnumerable<RigidBody> Touching()
+    {
+        for (var edge = Solid.ContactList; edge != null; edge = edge.Next)
+        {
+            if (edge.Contact.IsTouching)
+                yield return (RigidBody)edge.Other.Tag;
+        }
+    }
 
     /// <summary>Takes the body out of the world with its joints. Removing it again does nothing.</summary>
     public void Remove()
@@ -142,13 +152,13 @@ public sealed class RigidBody
         Reweigh();
     }
 
-    internal void PrepareStep()
+    internal void PrepareStep(float seconds)
     {
         RememberPose();
         if (Kind == BodyKind.Kinematic)
         {
             var travel = destination - Position ?? Vector2.Zero;
-            Solid.LinearVelocity = (travel / PhysicsWorld.StepLength).ToSolver();
+            Solid.LinearVelocity = (travel / seconds).ToSolver();
             Solid.AngularVelocity = 0;
             destination = null;
         }
