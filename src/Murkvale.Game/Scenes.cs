@@ -24,6 +24,7 @@ public static class Scenes
         DontDestroy.Keep<LocalNotifications>();
         DontDestroy.Keep<ConfirmationManager>();
         DontDestroy.Keep<GameResultsScreen>();
+        DontDestroy.Keep<AWSManager>();
         DontDestroy.Keep<PlayerInfo>();
         return new Node();
     }

@@ -27,7 +27,7 @@ public sealed class CardImage : Node
     }
 
     /// <summary>Draws a card as the signed-in player has it.</summary>
-    public void UpdateCard(string fCardId) => UpdateCard(fCardId, CardUtil.IsUnlocked(PlayerInfo.instance.Player!, fCardId));
+    public void UpdateCard(string fCardId) => UpdateCard(fCardId, CardUtil.IsUnlocked(PlayerInfo.Profile, fCardId));
 
     public void UpdateCard(string fCardId, bool isUnlocked)
     {

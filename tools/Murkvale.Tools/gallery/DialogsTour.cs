@@ -4,12 +4,11 @@ static class DialogsTour
 {
     public static void Play(World world, Shot shot)
     {
-        var game = world.Launch();
+        var game = world.Launch(world.CreatePlayer("mossback", gold: 3250, gems: 45));
+        game.BackendWire.Delay = () => 0.3;
         world.Run(0.5);
         shot(game, "connecting");
-        game.Get<PlayerInfo>().Player = new() { Username = "mossback", Gold = 3250, Gems = 45, MVUUID = "abc" }; // PENDING lead
-        game.Game.LoadScene(SceneId.Menu);
-        world.Run(0.5);
+        world.Run(2);
         shot(game, "shell");
         game.Tap("Options");
         world.Run(0.5);

@@ -8,6 +8,7 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
 {
     public static readonly IReadOnlyList<Tour> All =
     [
+        new("sign-in", SignInTour.Play),
         new("dialogs", DialogsTour.Play),
     ];
 }

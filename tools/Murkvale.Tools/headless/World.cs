@@ -1,5 +1,3 @@
-using Murkvale.Protocol;
-
 namespace Murkvale.Tools;
 
 /// <summary>Any number of whole games and their server on one virtual clock. It repeats exactly from its seed.</summary>
@@ -37,7 +35,7 @@ public sealed partial class World(int seed = 1) : IDisposable
             Log = new RecordedLog(Clock),
             PreferenceStore = device,
             Device = device,
-            Backend = new NoWire(), // PENDING backend: the real server code behind an in-memory wire
+            Backend = new MemoryBackendWire(this),
             Seed = Random.Next(),
         };
         games.Add(new HeadlessGame(this, new MurkvaleGame(services, firstScene) { ThrowsFaults = true }));
@@ -76,10 +74,9 @@ public sealed partial class World(int seed = 1) : IDisposable
         }
     }
 
-    public void Dispose() => games.Clear();
-
-    sealed class NoWire : IBackendWire
+    public void Dispose()
     {
-        public void Post(string path, string json, Action<WireReply> done) { }
+        games.Clear();
+        CloseDatabase();
     }
 }

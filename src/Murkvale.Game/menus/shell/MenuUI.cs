@@ -7,7 +7,7 @@ public sealed partial class MenuUI : Manager<MenuUI>
 
     public enum BOTTOM_NAV { SHOP, BATTLE, COLLECT }
 
-    static Player Player => PlayerInfo.instance.Player!;
+    static Player Player => PlayerInfo.Profile;
 
     public static void PlayClickAudio() => Sounds.PlayClick();
 
@@ -17,7 +17,7 @@ public sealed partial class MenuUI : Manager<MenuUI>
 
     public void InitializeMenu()
     {
-        if (Player.Username == "NewPlayer")
+        if (Player.Username == Usernames.Unchosen)
         {
             usernameManager.Show();
             return;
