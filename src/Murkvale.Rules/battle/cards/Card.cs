@@ -17,6 +17,10 @@ public abstract class Card(CARD_TYPE type, CardOrigin origin, Card.CARD_GEM_COLO
 
     public CardOrigin CardOrigin => origin;
 
+    public ICardVisAnimator? CardVisAnimatorInterface => this as ICardVisAnimator;
+
+    public IBattleObserverCard? BattleObserverCardInterface => this as IBattleObserverCard;
+
     public IClawMachineCard? ClawMachineCardInterface => this as IClawMachineCard;
 
     public virtual SpritePath? GetIconSprite() => new($"Cards/icon_{CardId}");

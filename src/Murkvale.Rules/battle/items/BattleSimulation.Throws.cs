@@ -1,0 +1,96 @@
+namespace Murkvale.Rules;
+
+/// <remarks>
+/// A human throw takes its slot just before the tick at which it was made, and lands <see cref="ThrowLeadTicks"/> later.
+/// One that is heard of early waits; one that is heard of late is caught up with, or rewinds the battle if it would have
+/// changed what has happened since. So both clients accept the same throws, whenever the messages arrive.
+/// </remarks>
+public sealed partial class BattleSimulation
+{
+    /// <summary>How long a human's throw is in the air: the time that its message has to reach the opponent.</summary>
+    public const int ThrowLeadTicks = 12;
+
+    /// <summary>Every human throw heard of, sorted. Refused ones stay: an earlier one yet to arrive may redeem them.</summary>
+    readonly List<ItemThrow> throws = [];
+
+    /// <summary>How many of <see cref="throws"/> the battle has reached.</summary>
+    int releasedThrows;
+
+    /// <summary>
+    /// Whether a human side of this battle could make such a throw at all. Whether the slot holds an unused item can be
+    /// told only at the tick of the throw, and <see cref="QueueItemUse"/> sees to that.
+    /// </summary>
+    public bool IsPossibleThrow(int ownerId, int atTick, int itemIndex) =>
+        FindSide(ownerId) is { Loadout.IsBot: false }
+        && itemIndex is >= 0 and < MVU.LoadoutSlots
+        && atTick is >= ThrowLeadTicks and <= TickLimit + ThrowLeadTicks;
+
+    /// <summary>Records a human's throw, which lands at <paramref name="atTick"/>. A bad one is logged and ignored.</summary>
+    public void QueueItemUse(int ownerId, int atTick, int itemIndex, int forMonsterId)
+    {
+        if (FindSide(ownerId) is not { } side)
+        {
+            log?.Error("QueueItemUse() ERROR: ownerId no match");
+            return;
+        }
+
+        var thrown = new ItemThrow(atTick, ownerId, itemIndex, forMonsterId);
+        var found = throws.BinarySearch(thrown);
+        if (found >= 0 || !IsPossibleThrow(ownerId, atTick, itemIndex))
+        {
+            Refuse(thrown);
+            return;
+        }
+
+        var place = ~found;
+        throws.Insert(place, thrown);
+        if (thrown.ThrownAt > currentTick) return;
+
+        releasedThrows++;
+        if (ChangesThePast(side, place)) Rewind();
+        else Release(thrown);
+    }
+
+    bool ChangesThePast(BattleSide side, int place)
+    {
+        var thrown = throws[place];
+        if (side.Items.LastGiftTick >= thrown.ThrownAt) return true;
+        var rivals = throws[(place + 1)..releasedThrows];
+        if (rivals.Exists(rival => rival.OwnerId == thrown.OwnerId && rival.Slot == thrown.Slot)) return true;
+        return currentTick >= thrown.LandsAt && side.Items.CanThrow(thrown.Slot);
+    }
+
+    void Rewind()
+    {
+        log?.Warning("Queued item at tick is >= current tick");
+        log?.Warning("Rewinding battle in order to sync");
+        Watcher?.RestartBattle();
+    }
+
+    void ReleaseDueThrows()
+    {
+        while (releasedThrows < throws.Count && throws[releasedThrows].ThrownAt <= currentTick) Release(throws[releasedThrows++]);
+    }
+
+    void Release(ItemThrow thrown)
+    {
+        var slots = FindSide(thrown.OwnerId)!.Items;
+        if (slots.CanThrow(thrown.Slot)) Launch(slots.Inputs[thrown.Slot], thrown.LandsAt, thrown.TargetId);
+        else Refuse(thrown);
+    }
+
+    void Refuse(ItemThrow thrown) =>
+        log?.Warning($"Ignored a throw by {thrown.OwnerId} from slot {thrown.Slot} for tick {thrown.LandsAt}");
+
+    void Launch(ItemInput item, int landsAt, int targetId)
+    {
+        (item.used, item.tick, item.targetMonsterId) = (true, landsAt, targetId);
+        if (isFastForwarding) return;
+        DisplayItem(item);
+        UpdateItemsUI();
+    }
+
+    void DisplayItem(ItemInput item) => Watcher?.DisplayItem(item.targetMonsterId, item.item.ItemType, currentTick, item.tick);
+
+    internal void UpdateItemsUI() => Watcher?.UpdateItemsUI();
+}

@@ -1,0 +1,20 @@
+namespace Murkvale.Rules;
+
+/// <summary>The animations of a monster or of a card's picture.</summary>
+public interface IAnimator
+{
+    void SetTrigger(string name);
+
+    void SetBool(string name, bool value);
+}
+
+/// <summary>The triggers and flags that a battle sets on an <see cref="IAnimator"/>.</summary>
+public static class BattleAnimations
+{
+    public const string Attack = "ATTACK1";
+    public const string Ability = "ABILITY1";
+    public const string Death = "DEATH1";
+    public const string Stunned = "STUNNED";
+    public const string Undying = "UNDYING";
+    public const string Pulse = "PULSE";
+}
