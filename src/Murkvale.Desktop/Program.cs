@@ -7,6 +7,7 @@ var murkvale = new RootCommand("Murkvale: grab a team with the claw, then fight 
 {
     dataDir,
     new ServeCommand(dataDir),
+    new BalanceCommand(),
 };
 
 return murkvale.Parse(args).Invoke();

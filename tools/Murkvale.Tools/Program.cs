@@ -1,11 +1,15 @@
 using System.CommandLine;
 using Murkvale.Tools;
 
-var bench = new Command("bench", "Measures one thing, prints its figures last and fails when they miss their target.");
+var bench = new Command("bench", "Measures one thing, prints its figures last and fails when they miss their target.")
+{
+    new BattlesBench(),
+};
 
-var tools = new RootCommand("Tools for the people who work on Murkvale.") 
+var tools = new RootCommand("Tools for the people who work on Murkvale.")
 {
     bench,
+    new ReplayCommand(),
     GalleryCommand.Create(),
 };
 

@@ -8,7 +8,7 @@ public sealed partial class BattleSimulation
     const int BotThrowLeadTicks = 10;
 
     /// <summary>Reused, since most checks end without a throw.</summary>
-    readonly List<Sim> botCandidates = [];
+    readonly List<Sim> botCandidates = new(MVU.LoadoutSlots);
 
     void CheckBotItems()
     {

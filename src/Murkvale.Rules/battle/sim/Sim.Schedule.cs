@@ -28,6 +28,9 @@ public abstract partial class Sim
 
     readonly List<ScheduledAction> scheduledActions = [];
 
+    /// <summary>This turn's actions, set aside before any runs: a revive in their midst cancels only later poison.</summary>
+    readonly List<ScheduledAction> dueActions = new(capacity: 4);
+
     /// <summary>No action is due before this tick, which spares most turns a look at the list.</summary>
     int nextScheduledTick = int.MaxValue;
 
@@ -48,13 +51,17 @@ public abstract partial class Sim
     void CheckScheduledActions()
     {
         if (currentTick < nextScheduledTick) return;
-        var due = scheduledActions.FindAll(IsDue);
-        scheduledActions.RemoveAll(IsDue);
-        FindNextScheduledTick();
-        foreach (var action in due) action.DoAction();
-    }
+        dueActions.Clear();
+        for (var i = 0; i < scheduledActions.Count; i++)
+        {
+            if (scheduledActions[i].tick > currentTick) continue;
+            dueActions.Add(scheduledActions[i]);
+            scheduledActions.RemoveAt(i--);
+        }
 
-    bool IsDue(ScheduledAction action) => action.tick <= currentTick;
+        FindNextScheduledTick();
+        foreach (var action in dueActions) action.DoAction();
+    }
 
     void FindNextScheduledTick()
     {
