@@ -9,7 +9,7 @@ public sealed class RecordedAudio : IAudioOutput
 
     public IVoice Play(string path, float volume, bool loop = false)
     {
-        if (Library.Paths.Count > 80 && !Library.Exists(path)) // PENDING lead: always, once the sounds are in
+        if (!Library.Exists(path))
             throw new FileNotFoundException($"There is no sound \"{path}\".");
         Played.Add(new Voice(path, loop) { Volume = volume });
         return Played[^1];
