@@ -61,7 +61,8 @@ public sealed partial class BattleSimulation
         {
             var position = side.Monsters.Count;
             var view = Watcher?.SpawnMonster(monster.MonsterType, side.OwnerId, side.Side, position);
-            side.Monsters.Add(Sim.GetSim(new SimInput(battleSimSeed++, this, monster, side.Side, position, view)));
+            var simInput = new SimInput(battleSimSeed++, this, monster, side.Side, position);
+            side.Monsters.Add(view == null ? Sim.GetSim(simInput) : Sim.GetSimRealTime(new(simInput, view)));
         }
     }
 

@@ -87,6 +87,17 @@ public static partial class MVU
         }
     }
 
+    public static void DebugPlayerInfo(OnlinePlayer offlinePlayer, IRulesLog log)
+    {
+        log.Info($"Tokens: {offlinePlayer.Tokens}");
+        log.Info($"Monster Count: {offlinePlayer.SelectedMonsters.Count}");
+        foreach (var monster in offlinePlayer.SelectedMonsters) log.Info($"{monster.MonsterType}: {monster.Level}");
+        log.Info($"Item Count: {offlinePlayer.SelectedItems.Count}");
+        foreach (var item in offlinePlayer.SelectedItems) log.Info($"{item.ItemType}: {item.Level}");
+        log.Info($"Rune Count: {offlinePlayer.SelectedRunes.Count}");
+        foreach (var rune in offlinePlayer.SelectedRunes) log.Info($"{rune.RuneType}");
+    }
+
     static (int Monsters, AI_SHORT_GOAL Extra, int Price) ChooseOpening(int rating, int roll) => (rating, roll) switch
     {
         ( < 1550, <= 1) => (1, AI_SHORT_GOAL.ADD_ITEM, 20),

@@ -14,6 +14,8 @@ public abstract class BattleCard(CARD_TYPE type, Card.CARD_GEM_COLOR gem, string
 
     protected int cardOwnerId { get; private set; }
 
+    private protected BattleSide Owner => battleSimulation.FindSide(cardOwnerId)!;
+
     public void AssignAnimator(IAnimator animator) => cardVisAnimator = animator;
 
     public void InitializeForBattleSimulation(BattleSimulation battleSimulation, int cardOwnerId)
@@ -68,13 +70,7 @@ public abstract class BattleCard(CARD_TYPE type, Card.CARD_GEM_COLOR gem, string
         if (!battleSimulation.isFastForwarding) cardVisAnimator?.SetTrigger(BattleAnimations.Pulse);
     }
 
-    protected IEnumerable<Sim> LivingAllies() => Living(battleSimulation.GetMonstersOwnedById(cardOwnerId, includeDead: false));
-
-    protected IEnumerable<Sim> LivingEnemies() => Living(battleSimulation.GetEnemiesForId(cardOwnerId, includeDead: false));
-
     protected void Stun(Sim enemy, int ticks) => enemy.AddStatChange(Sim.StatChange.Stun(battleSimulation.currentTick + ticks));
-
-    static IEnumerable<Sim> Living(List<Sim>? monsters) => monsters?.Where(monster => !monster.isDead) ?? [];
 
     void HearPreBattle(Sim monster)
     {

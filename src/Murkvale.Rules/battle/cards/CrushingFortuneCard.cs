@@ -7,15 +7,15 @@ public sealed class CrushingFortuneCard() : BattleCard(CARD_TYPE.CRUSHING_FORTUN
     protected override void OnTickOne()
     {
         Pulse();
-        var owner = battleSimulation.FindSide(cardOwnerId)!;
-        var spent = (int)(owner.Tokens * 0.25f);
-        foreach (var enemy in LivingEnemies())
+        var spent = (int)(Owner.Tokens * 0.25f);
+        foreach (var enemy in battleSimulation.GetEnemiesForId(cardOwnerId, includeDead: false)!)
         {
+            if (enemy.isDead) continue;
             enemy.TakeAbilityDamage(50 + 50 * spent);
             Stun(enemy, ticks: (int)((1 + spent * 0.2f) * BattleSimulation.TicksPerSecond));
         }
 
-        if (!owner.Loadout.IsBot) Pay(spent);
+        if (!Owner.Loadout.IsBot) Pay(spent);
         StopObservingBattleSimulation();
     }
 

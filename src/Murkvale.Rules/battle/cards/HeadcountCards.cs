@@ -31,12 +31,12 @@ public sealed class TenaciousUnityCard() : BattleCard(CARD_TYPE.TENACIOUS_UNITY,
     "While there are at least 3 allied monsters: Allied monsters gain +15% damage, +10% mana gain, -40% "
     + "negative effect duration")
 {
-    readonly List<(Sim Ally, Sim.StatChange Change)> given = [];
+    readonly Dictionary<Sim, int> simStatChangeIds = [];
 
     protected override void InitialCardEffect()
     {
-        if (LivingAllies().Count() != MVU.LoadoutSlots) return;
-        foreach (var ally in LivingAllies()) ApplyInitialEffect(ally);
+        if (Owner.Monsters.Count != MVU.LoadoutSlots) return;
+        foreach (var ally in Owner.Monsters) ApplyInitialEffect(ally);
     }
 
     protected override void OnAllyDeath(Sim dead) => RemoveInitialCardEffect();
@@ -51,16 +51,16 @@ public sealed class TenaciousUnityCard() : BattleCard(CARD_TYPE.TENACIOUS_UNITY,
             damageBoost = 15,
         };
         ally.AddStatChange(unity);
-        given.Add((ally, unity));
+        simStatChangeIds[ally] = unity.id;
     }
 
     void RemoveInitialCardEffect()
     {
-        foreach (var (ally, change) in given)
+        foreach (var (ally, id) in simStatChangeIds)
         {
-            if (!ally.isDead) ally.RemoveEarlyStatChange(change);
+            if (!ally.isDead) ally.RemoveStatChangeById(id);
         }
 
-        given.Clear();
+        simStatChangeIds.Clear();
     }
 }

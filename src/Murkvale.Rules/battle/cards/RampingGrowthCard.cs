@@ -11,9 +11,9 @@ public sealed class RampingGrowthCard() : BattleCard(CARD_TYPE.RAMPING_GROWTH, C
     {
         if (second % 3 != 0) return;
         Pulse();
-        foreach (var ally in LivingAllies())
+        foreach (var ally in Owner.Monsters)
         {
-            ally.AddStatChange(new(Permanent, POSITIVE, RAMPING_GROWTH_CARD) { damageBoost = 5 });
+            if (!ally.isDead) ally.AddStatChange(new(Permanent, POSITIVE, RAMPING_GROWTH_CARD) { damageBoost = 5 });
         }
     }
 }

@@ -28,25 +28,50 @@ public sealed partial class BattleSimulation
     bool TryCreateBotItem(BattleSide side, ItemInput item)
     {
         var candidates = GetMonsterListForItemInput(side, item);
-        if (item.item.ItemType != ITEM_TYPE.POISON) RandomizeMonsterList(candidates);
-        if (ChooseBotTarget(item.item.ItemType, candidates) is not { } target) return false;
-        Launch(item, currentTick + BotThrowLeadTicks, target.monsterId);
-        return true;
+        var target = item.item.ItemType switch
+        {
+            ITEM_TYPE.BELL => CheckBotBell(candidates),
+            ITEM_TYPE.BOMB => CheckBotBomb(candidates),
+            ITEM_TYPE.HAMMER => CheckBotHammer(candidates),
+            ITEM_TYPE.POISON => CheckBotPoison(candidates),
+            ITEM_TYPE.HEALTH_POTION => CheckBotHealthPotion(candidates),
+            ITEM_TYPE.MANA_POTION => CheckBotManaPotion(candidates),
+            ITEM_TYPE.SWORD => CheckBotSword(candidates),
+            ITEM_TYPE.TOME => CheckBotTome(candidates),
+            ITEM_TYPE.LAMP => CheckBotLamp(candidates),
+            ITEM_TYPE.JESTER_CAP => CheckBotJesterCap(candidates),
+            ITEM_TYPE.SHIELD => CheckBotShield(candidates),
+            _ => null,
+        };
+        if (target != null) Launch(item, currentTick + BotThrowLeadTicks, target.monsterId);
+        return target != null;
     }
 
-    static Sim? ChooseBotTarget(ITEM_TYPE item, List<Sim> candidates) => item switch
-    {
-        ITEM_TYPE.BELL => candidates.Find(ally => ally.statChanges.Exists(change => change.IsNegative)),
-        ITEM_TYPE.BOMB => candidates.Find(enemy => HealthRatio(enemy) <= 0.45f),
-        ITEM_TYPE.HAMMER => candidates.Find(enemy => ManaRatio(enemy) >= 0.6f && HealthRatio(enemy) >= 0.25f),
-        ITEM_TYPE.POISON => candidates.MinBy(enemy => enemy.currentHealth),
-        ITEM_TYPE.HEALTH_POTION or ITEM_TYPE.SHIELD => candidates.Find(ally => HealthRatio(ally) <= 0.7f),
-        ITEM_TYPE.MANA_POTION => candidates.Find(ally => ManaRatio(ally) <= 0.3f && !ally.Silence),
-        ITEM_TYPE.SWORD or ITEM_TYPE.JESTER_CAP => candidates.MinBy(monster => monster.Level),
-        ITEM_TYPE.TOME => candidates.Find(enemy => ManaRatio(enemy) >= 0.5f && HealthRatio(enemy) >= 0.3f),
-        ITEM_TYPE.LAMP => candidates.Find(enemy => ManaRatio(enemy) >= 0.5f && HealthRatio(enemy) >= 0.5f),
-        _ => null,
-    };
+    Sim? CheckBotBell(List<Sim> allies) => AnyOf(allies, ally => ally.statChanges.Exists(change => change.IsNegative));
+
+    Sim? CheckBotBomb(List<Sim> enemies) => AnyOf(enemies, enemy => HealthRatio(enemy) <= 0.45f);
+
+    Sim? CheckBotHammer(List<Sim> enemies) => AnyOf(enemies, enemy => ManaRatio(enemy) >= 0.6f && HealthRatio(enemy) >= 0.25f);
+
+    static Sim? CheckBotPoison(List<Sim> enemies) => enemies.MinBy(enemy => enemy.currentHealth);
+
+    Sim? CheckBotHealthPotion(List<Sim> allies) => AnyOf(allies, ally => HealthRatio(ally) <= 0.7f);
+
+    Sim? CheckBotManaPotion(List<Sim> allies) => AnyOf(allies, ally => ManaRatio(ally) <= 0.3f && !ally.Silence);
+
+    Sim? CheckBotSword(List<Sim> allies) => AnyOfLowestLevel(allies);
+
+    Sim? CheckBotTome(List<Sim> enemies) => AnyOf(enemies, enemy => ManaRatio(enemy) >= 0.5f && HealthRatio(enemy) >= 0.3f);
+
+    Sim? CheckBotLamp(List<Sim> enemies) => AnyOf(enemies, enemy => ManaRatio(enemy) >= 0.5f && HealthRatio(enemy) >= 0.5f);
+
+    Sim? CheckBotJesterCap(List<Sim> enemies) => AnyOfLowestLevel(enemies);
+
+    Sim? CheckBotShield(List<Sim> allies) => AnyOf(allies, ally => HealthRatio(ally) <= 0.7f);
+
+    Sim? AnyOf(List<Sim> monsters, Predicate<Sim> qualifies) => RandomizeMonsterList(monsters).Find(qualifies);
+
+    Sim? AnyOfLowestLevel(List<Sim> monsters) => RandomizeMonsterList(monsters).MinBy(monster => monster.Level);
 
     static float HealthRatio(Sim monster) => monster.currentHealth / (float)monster.HealthPool;
 
@@ -62,12 +87,15 @@ public sealed partial class BattleSimulation
         return botCandidates;
     }
 
-    void RandomizeMonsterList(List<Sim> monsters)
+    /// <summary>Shuffles in place, with one draw for each monster.</summary>
+    List<Sim> RandomizeMonsterList(List<Sim> monsters)
     {
         for (var i = 0; i < monsters.Count; i++)
         {
             var j = SimRandom(i, monsters.Count);
             (monsters[i], monsters[j]) = (monsters[j], monsters[i]);
         }
+
+        return monsters;
     }
 }

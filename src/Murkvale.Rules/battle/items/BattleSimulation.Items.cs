@@ -39,24 +39,24 @@ public sealed partial class BattleSimulation
 
     void UseItem(ItemInput thrown)
     {
-        (Action<Sim, int> Use, string Name) effect = thrown.item.ItemType switch
+        (Action<Sim, int> Use, string UseName, string Name) effect = thrown.item.ItemType switch
         {
-            ITEM_TYPE.BELL => (UseBellItem, "BellItem"),
-            ITEM_TYPE.BOMB => (UseBombItem, "BombItem"),
-            ITEM_TYPE.HAMMER => (UseHammerItem, "HammerItem"),
-            ITEM_TYPE.POISON => (UsePoisonItem, "PoisonItem"),
-            ITEM_TYPE.HEALTH_POTION => (UseHealItem, "HealthPotionItem"),
-            ITEM_TYPE.MANA_POTION => (UseManaItem, "ManaPotionItem"),
-            ITEM_TYPE.SWORD => (UseSwordItem, "SwordItem"),
-            ITEM_TYPE.TOME => (UseTomeItem, "TomeItem"),
-            ITEM_TYPE.LAMP => (UseLampItem, "LampItem"),
-            ITEM_TYPE.JESTER_CAP => (UseJesterCapItem, "JesterCapItem"),
-            ITEM_TYPE.SHIELD => (UseShieldItem, "ShieldItem"),
+            ITEM_TYPE.BELL => (UseBellItem, nameof(UseBellItem), "BellItem"),
+            ITEM_TYPE.BOMB => (UseBombItem, nameof(UseBombItem), "BombItem"),
+            ITEM_TYPE.HAMMER => (UseHammerItem, nameof(UseHammerItem), "HammerItem"),
+            ITEM_TYPE.POISON => (UsePoisonItem, nameof(UsePoisonItem), "PoisonItem"),
+            ITEM_TYPE.HEALTH_POTION => (UseHealItem, nameof(UseHealItem), "HealthPotionItem"),
+            ITEM_TYPE.MANA_POTION => (UseManaItem, nameof(UseManaItem), "ManaPotionItem"),
+            ITEM_TYPE.SWORD => (UseSwordItem, nameof(UseSwordItem), "SwordItem"),
+            ITEM_TYPE.TOME => (UseTomeItem, nameof(UseTomeItem), "TomeItem"),
+            ITEM_TYPE.LAMP => (UseLampItem, nameof(UseLampItem), "LampItem"),
+            ITEM_TYPE.JESTER_CAP => (UseJesterCapItem, nameof(UseJesterCapItem), "JesterCapItem"),
+            ITEM_TYPE.SHIELD => (UseShieldItem, nameof(UseShieldItem), "ShieldItem"),
             _ => throw new ArgumentOutOfRangeException(nameof(thrown), thrown.item.ItemType, "There is no such item."),
         };
 
         var target = Sim.GetSimByMonsterId(GetAllMonsters(includeDead: false), thrown.targetMonsterId, log);
-        if (target == null) log?.Info($"{effect.Use.Method.Name}() target monster is null");
+        if (target == null) log?.Info($"{effect.UseName}() target monster is null");
         else if (target.isDead) log?.Info($"target of {effect.Name} died before it was used");
         else effect.Use(target, thrown.item.Level);
     }
@@ -75,7 +75,7 @@ public sealed partial class BattleSimulation
         target.AddStatChange(new(until, POSITIVE, STAT_CHANGE_ICON.HEALTH_POTION) { resist = HealthPotionResist[level] });
         for (var tick = currentTick; tick < until; tick += HealthPotionInterval)
         {
-            target.AddScheduledAction(new(tick, target.Heal, HealthPotionHeal[level]));
+            target.AddScheduledAction(new(tick, target.HealthPotionEffect, HealthPotionHeal[level]));
         }
     }
 

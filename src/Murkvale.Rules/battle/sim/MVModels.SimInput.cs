@@ -2,8 +2,11 @@ namespace Murkvale.Rules;
 
 public static partial class MVModels
 {
-    /// <summary>What one monster of a battle is made from. Only a watched battle gives it a view.</summary>
+    /// <summary>What one monster of a battle is made from.</summary>
     public sealed record SimInput(
         int randomSeed, BattleSimulation battleSimulation, CollectedMonster collectedMonster, PLAYER_SIDE monsterSide,
-        int positionIndex, ISimVis? simVis);
+        int positionIndex);
+
+    /// <summary>The same for a watched battle, with the view that shows the monster.</summary>
+    public sealed record SimRealTimeInput(SimInput monster, ISimVis simVis);
 }

@@ -39,6 +39,8 @@ public abstract partial class Sim
         RefreshStun(); // the view heard nothing of stuns that began or ended meanwhile
     }
 
+    internal void HealthPotionEffect(int amount) => Heal(amount);
+
     internal void StunRuneEffect() => AddStatChange(StatChange.Stun(until: currentTick + StunRuneTicks));
 
     internal void ManaRegenRuneEffect() => ChangeCurrentMana(10, showText: false);

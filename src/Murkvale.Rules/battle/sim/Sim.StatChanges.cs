@@ -13,6 +13,9 @@ public abstract partial class Sim
         public int endTick = endTick;
         public Sim? tauntTarget;
 
+        /// <summary>Tells it from the other changes of the monster that it was added to.</summary>
+        public int id { get; internal set; }
+
         public bool IsNegative => statChangeType == STAT_CHANGE_TYPE.NEGATIVE;
 
         public static StatChange Stun(int until) => new(until, STAT_CHANGE_TYPE.NEGATIVE) { stun = 1 };
@@ -29,6 +32,8 @@ public abstract partial class Sim
 
     public readonly List<DisplayStatChange> currentDisplayStatChanges = [];
 
+    int idCounter;
+
     public void AddStatChange(StatChange change)
     {
         if (change.endTick != StatChange.Permanent && change.isStatChangeCC())
@@ -37,6 +42,7 @@ public abstract partial class Sim
             change.endTick = now + (int)(CCModifier * (change.endTick - now));
         }
 
+        change.id = idCounter++;
         statChanges.Add(change);
         Account(change, sign: 1);
     }
@@ -44,6 +50,11 @@ public abstract partial class Sim
     public void RemoveEarlyStatChange(StatChange change)
     {
         if (statChanges.Remove(change)) Account(change, sign: -1);
+    }
+
+    public void RemoveStatChangeById(int id)
+    {
+        if (statChanges.Find(change => change.id == id) is { } found) RemoveEarlyStatChange(found);
     }
 
     void CheckStatChanges()

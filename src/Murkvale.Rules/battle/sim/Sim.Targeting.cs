@@ -35,21 +35,29 @@ public abstract partial class Sim
 
     public List<Sim> GetOtherTargetableAllies() => side.Monsters.FindAll(monster => monster != this && monster.IsTargetable);
 
+    public int GetAliveAllyCount() => GetAllies().Count;
+
+    public int GetAliveEnemyCount() => GetEnemies().Count;
+
     public bool isSimOwnedById(int ownerId) => side.OwnerId == ownerId;
+
+    public bool isSimEnemyOfId(int ownerId) => battleSimulation.GetOpponent(side).OwnerId == ownerId;
+
+    public bool isSideA() => monsterSide == PLAYER_SIDE.PLAYER_A;
 
     /// <summary>A taunter within reach, the enemy opposite, or the one a lane lower. Without any, it stands idle.</summary>
     internal void AcquireTarget()
     {
         if (isDead) return;
         var (lane, hadTarget) = (GetPositionIndex(), currentTarget != null);
-        var taunter = FindTauntTarget();
+        var taunter = TauntTarget();
         var isTaunted = taunter is { isRemoved: false } && Math.Abs(taunter.GetPositionIndex() - lane) <= TauntReach;
         currentTarget = isTaunted ? taunter : FindEnemyInLane(lane) ?? FindEnemyInLane(lane - 1);
         if (hadTarget || currentTarget != null) simVis?.UpdateTargetArrow();
     }
 
     /// <summary>The latest taunt wins. Taunts of dead monsters are dropped as they are come across.</summary>
-    Sim? FindTauntTarget()
+    Sim? TauntTarget()
     {
         for (var i = statChanges.Count - 1; i >= 0; i--)
         {

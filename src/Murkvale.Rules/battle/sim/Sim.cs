@@ -18,7 +18,6 @@ public abstract partial class Sim
     /// <summary>-1, -2, -3 on side A and 1, 2, 3 on side B, by place in the loadout. It stays when lanes change.</summary>
     public readonly int monsterId;
 
-    public readonly ISimVis? simVis;
     public readonly ActionTimings timings;
     public readonly RESOURCE_TYPE resourceType;
 
@@ -30,7 +29,7 @@ public abstract partial class Sim
 
     private protected Sim(SimInput input, ActionTimings timings)
     {
-        (simSeed, battleSimulation, collectedMonster, monsterSide, var position, simVis) = input;
+        (simSeed, battleSimulation, collectedMonster, monsterSide, var position) = input;
         this.timings = timings;
         side = battleSimulation.GetSide(monsterSide);
         monsterId = CreateMonsterId(position, monsterSide);
@@ -39,6 +38,9 @@ public abstract partial class Sim
         InitializeStats(stats);
         resourceType = stats.Rage > 0 ? RESOURCE_TYPE.RAGE : stats.Mana > 0 ? RESOURCE_TYPE.MANA : RESOURCE_TYPE.NONE;
     }
+
+    /// <summary>Only a watched battle has views.</summary>
+    public ISimVis? simVis { get; private set; }
 
     public int Level => collectedMonster.Level;
 
@@ -51,26 +53,28 @@ public abstract partial class Sim
     /// <summary>Shut in a lamp: it does not act, and can be neither hurt nor targeted.</summary>
     public bool isRemoved { get; private set; }
 
-    internal static Sim GetSim(SimInput input)
+    internal static Sim GetSim(SimInput input) => input.collectedMonster.MonsterType switch
     {
-        Sim sim = input.collectedMonster.MonsterType switch
-        {
-            MONSTER_TYPE.BAT => new BatSim(input),
-            MONSTER_TYPE.CHEST => new ChestSim(input),
-            MONSTER_TYPE.DRAGON => new DragonSim(input),
-            MONSTER_TYPE.FLAME => new FlameSim(input),
-            MONSTER_TYPE.KNIGHT => new KnightSim(input),
-            MONSTER_TYPE.OWLBEAR => new OwlbearSim(input),
-            MONSTER_TYPE.RABBIT => new RabbitSim(input),
-            MONSTER_TYPE.SKELETON => new SkeletonSim(input),
-            MONSTER_TYPE.SLIME => new SlimeSim(input),
-            MONSTER_TYPE.TOAD => new ToadSim(input),
-            MONSTER_TYPE.GOLEM => new GolemSim(input),
-            MONSTER_TYPE.SCARECROW => new ScarecrowSim(input),
-            MONSTER_TYPE.MUSHROOM => new MushroomSim(input),
-            var unknown => throw new ArgumentOutOfRangeException(nameof(input), unknown, "There is no such monster."),
-        };
-        sim.SetUpView();
+        MONSTER_TYPE.BAT => new BatSim(input),
+        MONSTER_TYPE.CHEST => new ChestSim(input),
+        MONSTER_TYPE.DRAGON => new DragonSim(input),
+        MONSTER_TYPE.FLAME => new FlameSim(input),
+        MONSTER_TYPE.KNIGHT => new KnightSim(input),
+        MONSTER_TYPE.OWLBEAR => new OwlbearSim(input),
+        MONSTER_TYPE.RABBIT => new RabbitSim(input),
+        MONSTER_TYPE.SKELETON => new SkeletonSim(input),
+        MONSTER_TYPE.SLIME => new SlimeSim(input),
+        MONSTER_TYPE.TOAD => new ToadSim(input),
+        MONSTER_TYPE.GOLEM => new GolemSim(input),
+        MONSTER_TYPE.SCARECROW => new ScarecrowSim(input),
+        MONSTER_TYPE.MUSHROOM => new MushroomSim(input),
+        var unknown => throw new ArgumentOutOfRangeException(nameof(input), unknown, "There is no such monster."),
+    };
+
+    internal static Sim GetSimRealTime(SimRealTimeInput input)
+    {
+        var sim = GetSim(input.monster);
+        sim.SetUpView(input.simVis);
         return sim;
     }
 
@@ -108,9 +112,9 @@ public abstract partial class Sim
         currentHealth = HealthPool;
     }
 
-    void SetUpView()
+    void SetUpView(ISimVis view)
     {
-        if (simVis == null) return;
+        simVis = view;
         simVis.Attach(this);
         simVis.UpdateHealthBar();
         simVis.UpdateHealthTicks();

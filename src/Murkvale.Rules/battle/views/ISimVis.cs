@@ -6,7 +6,7 @@ namespace Murkvale.Rules;
 /// </summary>
 public interface ISimVis : IAnimator
 {
-    /// <summary>The first call that a view gets. The monster's stats follow, before any other call.</summary>
+    /// <summary>The first call that a view gets.</summary>
     void Attach(Sim sim);
 
     void FlipImage();
