@@ -9,7 +9,8 @@ public sealed class BattlesBench : Command
     const int TargetPerSecond = 10_000;
     const int RandomBattles = 300;
 
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    /// <summary>Pinned to one core, the runtime takes several seconds to optimise the hot code.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(6);
     static readonly TimeSpan Measured = TimeSpan.FromSeconds(3);
 
     readonly Option<FileInfo> cases = new Option<FileInfo>("--cases")
@@ -76,6 +77,7 @@ public sealed class BattlesBench : Command
     {
         var hasCast = sim.currentTick >= sim.startActionTick + sim.timings.AbilityExecute;
         return string.Join(',', sim.currentHealth, sim.currentMana, sim.currentRage, sim.simSeed, sim.startActionTick,
-            sim.currentAction == Sim.ACTION_TYPE.ABILITY && hasCast, sim.isRemoved, sim.statChanges.Count, sim.Resist, sim.Stun);
+            sim.currentAction == Sim.ACTION_TYPE.ABILITY && hasCast, sim.isRemoved,
+            string.Join('+', sim.statChanges.Select(change => change.id)));
     }
 }

@@ -30,8 +30,8 @@ public sealed class BattleSimulationTests
     [Fact]
     public void TheTutorialsBombEndsItsBattleInTime()
     {
-        var rig = BetweenHumans(
-            Side("8,2 5,1", "101,2", "204,0", "C_HONEST_BOOST"), Side("3,2", "", "201,0", "C_HONEST_BOOST"), seed: 1337).RunTo(80);
+        var player = Side("8,2 5,1", "101,2", "204,0", "C_HONEST_BOOST");
+        var rig = BetweenHumans(player, Side("3,2", "", "201,0", "C_HONEST_BOOST"), seed: 1337).RunTo(80);
         Assert.False(rig.HasEnded);
 
         rig.Battle.QueueItemUse(BattleCase.ActorA, atTick: 92, itemIndex: 0, forMonsterId: 1);

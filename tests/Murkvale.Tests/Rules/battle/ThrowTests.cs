@@ -109,6 +109,18 @@ public sealed class ThrowTests
         Assert.True(rig.RunTo(Lead + 1).Battle.playerBMonsters[0].Stun);
     }
 
+    [Theory]
+    [InlineData(6, 1, false)]
+    [InlineData(7, 0, true)]
+    public void AChestsGiftCanBeThrownOnlyAfterItsTick(int thrownAt, int rewinds, bool isThrown)
+    {
+        var rig = BetweenHumans(Side("1,1", "", "205,0 205,0"), Side("12,3")).RunTo(10);
+
+        rig.Battle.QueueItemUse(A, thrownAt + Lead, itemIndex: 0, forMonsterId: 1);
+
+        Assert.Equal((rewinds, isThrown), (rig.Rewinds, rig.Battle.playerAItemInputs[0].used));
+    }
+
     /// <summary>Chests hand out items, which is what makes the moment of a throw matter.</summary>
     static SideCase WithChest(SideCase side, GameRandom random) =>
         random.Range(0, 4) == 0 ? side : side with { Monsters = ["1,3", .. side.Monsters.Skip(1)] };
