@@ -7,14 +7,15 @@ public sealed partial class UsernameManager : Node
     {
         LoadingScreen.instance.Hide();
         BackgroundMusic.instance.StopMusic();
-        Reveal();
+        container.Show();
+        BringInGuards();
         OnValueChanged();
         usernameInputField.Focus();
     }
 
     public void Hide()
     {
-        container.Visible = false;
+        container.Hide();
         LoadingScreen.instance.Show("", showAnimation: true, showRetry: false);
         MenuUI.instance.InitializeMenu();
     }
@@ -56,7 +57,7 @@ public sealed partial class UsernameManager : Node
     void Reject(string reason)
     {
         errorText.Text = reason;
-        ShakeField();
+        ShowRefusal();
         usernameInputField.Focus();
     }
 }

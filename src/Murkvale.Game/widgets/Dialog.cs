@@ -26,6 +26,12 @@ public class Dialog : TouchArea
 
     public Panel Panel { get; }
 
+    /// <summary>Off for a dialog that is the whole screen, with nothing behind it to dim.</summary>
+    public bool HasShade
+    {
+        init => shade.Visible = value;
+    }
+
     /// <summary>An initialiser for what is on the panel.</summary>
     public IReadOnlyList<Node> Items
     {

@@ -17,7 +17,9 @@ public sealed partial class MenuUI : Manager<MenuUI>
 
     public void InitializeMenu()
     {
-        if (Player.Username == Usernames.Unchosen)
+        var hasName = Player.Username != Usernames.Unchosen;
+        tabs.Visible = topBar.Visible = bottomBar.Visible = hasName;
+        if (!hasName)
         {
             usernameManager.Show();
             return;
