@@ -1,0 +1,15 @@
+using Murkvale.Protocol;
+
+namespace Murkvale.Tools;
+
+public static class BackendCalls
+{
+    /// <summary>Asks a real server without a game in between. A refusal is a result like any other.</summary>
+    /// <exception cref="IOException">No result came back.</exception>
+    public static async Task<TResult> Ask<TResult>(this HttpsBackendWire wire, REQUEST_TYPE type, object request)
+        where TResult : AWSModels.Result
+    {
+        var reply = await wire.PostAsync(type.Path(), BackendJson.Write(request));
+        return (reply.IsNetworkError ? null : BackendJson.Read<TResult>(reply.Text)) ?? throw new IOException($"{type}: {reply.Text}");
+    }
+}
