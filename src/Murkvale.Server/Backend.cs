@@ -18,7 +18,7 @@ public sealed class Backend
         Database = database;
         this.log = log;
         tokens = new SessionTokens(database.Secret, time);
-        operations = new Operations(database, tokens, time, random);
+        operations = new Operations(database, tokens, time, random, log);
     }
 
     public Database Database { get; }
@@ -41,6 +41,7 @@ public sealed class Backend
         }
         catch (Refusal refusal)
         {
+            log.LogInformation("{Path} refused with error {Error}", path, refusal.Error);
             return BackendReply.Refused(refusal.Error);
         }
         catch (StorageException failure)

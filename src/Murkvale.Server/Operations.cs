@@ -10,17 +10,17 @@ sealed class Operations
     readonly SessionTokens tokens;
     readonly DailySkins dailySkins;
 
-    public Operations(Database database, SessionTokens tokens, TimeProvider time, GameRandom random)
+    public Operations(Database database, SessionTokens tokens, TimeProvider time, GameRandom random, ILogger log)
     {
         players = database.Players;
         this.tokens = tokens;
         dailySkins = new DailySkins(time);
-        var accounts = new Accounts(players, random);
+        var accounts = new Accounts(players, random, log);
         var purchases = new Purchases(dailySkins, random);
         var rewards = new TimedRewards(time);
         var chests = new RewardChests(time, random);
         var payouts = new Payouts(database.Matches, rewards);
-        var matches = new Matches(database, payouts, random);
+        var matches = new Matches(database, payouts, random, log);
 
         Open<CreatePlayerRequest>(CREATEPLAYER, request => SignIn(accounts.Create(request)));
         Open<SimpleIdRequest>(GETPLAYER, request => SignIn(accounts.Get(request)));

@@ -1,7 +1,7 @@
 namespace Murkvale.Server;
 
 /// <summary>Finding, creating, moving and naming players. An identity is a device id or a social id.</summary>
-sealed class Accounts(PlayerStore players, GameRandom random)
+sealed class Accounts(PlayerStore players, GameRandom random, ILogger log)
 {
     public Player Get(SimpleIdRequest request) =>
         players.FindByIdentity(Checked(request.Id)) ?? throw new Refusal(BackendError.PlayerNotFound);
@@ -13,6 +13,7 @@ sealed class Accounts(PlayerStore players, GameRandom random)
 
         var player = Profiles.Create(random.PublicId(), players.NextNumber(), request.IsSocial);
         players.Add(player, request.Id);
+        log.LogInformation("Player {Number} is new", player.MVUUID);
         return player;
     }
 

@@ -4,7 +4,7 @@ namespace Murkvale.Server;
 /// A match's way through the backend: started with a list of players, joined by each, finalized, ranked, and ended by
 /// each. A match is open for a player while their profile's <c>BattleId</c> names it.
 /// </summary>
-sealed class Matches(Database database, Payouts payouts, GameRandom random)
+sealed class Matches(Database database, Payouts payouts, GameRandom random, ILogger log)
 {
     public StartBattleResult Start(Player player, StartBattleRequest request)
     {
@@ -48,6 +48,7 @@ sealed class Matches(Database database, Payouts payouts, GameRandom random)
         if (match.IsFinalized)
             return new();
 
+        log.LogInformation("Match {Id} begins with {Count} human players", match.Id, match.Seats.Count);
         match.Seats.AddRange(ComputerPlayers.Opposing(match.Seats, random));
         match.IsFinalized = true;
         database.Matches.Save(match);

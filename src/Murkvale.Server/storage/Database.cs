@@ -19,10 +19,10 @@ public sealed class Database : IDisposable
         Matches = new MatchStore(connection);
     }
 
-    /// <summary>For use inside <see cref="InTransaction"/>.</summary>
+    /// <summary>For use inside <see cref="InTransaction{T}"/>.</summary>
     public PlayerStore Players { get; }
 
-    /// <summary>For use inside <see cref="InTransaction"/>.</summary>
+    /// <summary>For use inside <see cref="InTransaction{T}"/>.</summary>
     public MatchStore Matches { get; }
 
     /// <summary>Made with the database; signs tokens and keys the hashes of identities.</summary>
@@ -72,6 +72,13 @@ public sealed class Database : IDisposable
             }
         }
     }
+
+    /// <inheritdoc cref="InTransaction{T}"/>
+    public void InTransaction(Action work) => InTransaction(() =>
+    {
+        work();
+        return true;
+    });
 
     public void Dispose()
     {

@@ -77,8 +77,6 @@ static class BackendBench
                     player.Gems = StartingGems;
                     database.Players.Add(player, DeviceOf(index));
                 }
-
-                return batch;
             });
         }
     }

@@ -25,7 +25,9 @@ public sealed partial class World(int seed = 1) : IDisposable
     public VirtualDevice NewDevice() => new($"virtual-device-{++devices:d8}", Clock);
 
     /// <summary>Starts a game, on a new device unless one is given. It has not had a frame yet.</summary>
-    public HeadlessGame Launch(VirtualDevice? device = null, SceneId firstScene = SceneId.SignIn)
+    /// <param name="rewire">Replaces some of its services, such as a wire in memory with a real one.</param>
+    public HeadlessGame Launch(
+        VirtualDevice? device = null, SceneId firstScene = SceneId.SignIn, Func<GameServices, GameServices>? rewire = null)
     {
         device ??= NewDevice();
         var services = new GameServices
@@ -38,6 +40,7 @@ public sealed partial class World(int seed = 1) : IDisposable
             Backend = new MemoryBackendWire(this),
             Seed = Random.Next(),
         };
+        services = rewire?.Invoke(services) ?? services;
         games.Add(new HeadlessGame(this, new MurkvaleGame(services, firstScene) { ThrowsFaults = true }));
         return games[^1];
     }

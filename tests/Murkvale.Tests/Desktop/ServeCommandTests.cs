@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text;
+using Murkvale.Protocol;
+using Murkvale.Server;
+using static Murkvale.Protocol.AWSModels;
+using static Murkvale.Protocol.REQUEST_TYPE;
+
+namespace Murkvale.Tests;
+
+/// <summary>Runs the real program, so that it can really be killed.</summary>
+public sealed class ServeCommandTests : IDisposable
+{
+    const int Gems = 1_000_000;
+    const int Clients = 8;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("murkvale-");
+    readonly List<Process> started = [];
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task AKilledServerComesBackWithEveryAcknowledgedChangeAndNoHalfOfOne()
+    {
+        const string deviceId = "a-secret-device-id", socialId = "a-secret-social-id";
+        using (var database = Database.Open(ServerOptions.Local(folder.FullName).DatabasePath))
+        {
+            var player = Profiles.Create("safe", 1, isSocial: false);
+            (player.Gold, player.Gems) = (0, Gems);
+            database.InTransaction(() => database.Players.Add(player, deviceId));
+        }
+
+        var (first, address) = await Serve();
+        using var wire = new HttpsBackendWire(address);
+        var token = (await wire.Ask<GetPlayerResult>(GETPLAYER, new SimpleIdRequest { Id = deviceId })).Token;
+        await wire.Ask<GetPlayerResult>(TRANSFERSOCIALPLAYER, new TransferSocialPlayerRequest { Token = token, SocialId = socialId });
+        var acknowledged = 0;
+        await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => Assert.ThrowsAsync<IOException>(async () =>
+        {
+            while (true)
+            {
+                Assert.Equal(0, (await wire.Ask<SimpleResult>(EXCHANGEGEMS, new ExchangeGemsRequest { Token = token, Gems = 10 })).Error);
+                if (Interlocked.Increment(ref acknowledged) == 100)
+                    first.Kill();
+            }
+        }))).WaitAsync(Patience);
+
+        var written = await first.StandardOutput.ReadToEndAsync()
+            + string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName, Encoding.Latin1)));
+        Assert.All([deviceId, socialId, token], secret => Assert.DoesNotContain(secret, written));
+
+        var (second, newAddress) = await Serve();
+        Assert.Equal(address.Fingerprint, newAddress.Fingerprint);
+        using var newWire = new HttpsBackendWire(newAddress);
+        Assert.Equal(0, (await newWire.Ask<SimpleResult>(TOKENCHECK, new TokenCheckRequest { Token = token })).Error);
+        var kept = (await newWire.Ask<GetPlayerResult>(GETPLAYER, new SimpleIdRequest { Id = socialId })).Player!;
+        Assert.InRange((Gems - kept.Gems) / 10, acknowledged, acknowledged + Clients);
+        Assert.Equal((Gems - kept.Gems) * 25, kept.Gold);
+
+        if (OperatingSystem.IsWindows())
+            return;
+        started.Add(Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]));
+        await second.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal(0, second.ExitCode);
+    }
+
+    async Task<(Process Process, ServerAddress Address)> Serve()
+    {
+        string[] arguments =
+            [Path.Combine(AppContext.BaseDirectory, "murkvale.dll"), "serve", "--listen", "127.0.0.1:0", "--data-dir", folder.FullName];
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
+        started.Add(process);
+        while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line.Split('"') is [_, var address, _])
+                return (process, ServerAddress.Parse(address));
+        }
+
+        throw new InvalidOperationException("The server ended without printing its address.");
+    }
+}
