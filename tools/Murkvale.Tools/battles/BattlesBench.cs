@@ -75,9 +75,9 @@ public sealed class BattlesBench : Command
 
     static string Fingerprint(Sim sim)
     {
-        var hasCast = sim.currentTick >= sim.startActionTick + sim.timings.AbilityExecute;
+        var isCasting = sim.currentAction == Sim.ACTION_TYPE.ABILITY;
+        var hasCast = isCasting && sim.currentTick >= sim.startActionTick + sim.timings.AbilityExecute;
         return string.Join(',', sim.currentHealth, sim.currentMana, sim.currentRage, sim.simSeed, sim.startActionTick,
-            sim.currentAction == Sim.ACTION_TYPE.ABILITY && hasCast, sim.isRemoved,
-            string.Join('+', sim.statChanges.Select(change => change.id)));
+            isCasting, hasCast, sim.isRemoved, string.Join('+', sim.statChanges.Select(change => change.id)));
     }
 }
