@@ -22,11 +22,14 @@ public sealed class DataFolder
             var made = OperatingSystem.IsWindows() ? Directory.CreateDirectory(root) : Directory.CreateDirectory(root, OwnerOnly);
             return new DataFolder(made.FullName);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (IsFileFailure(failure) || failure is ArgumentException)
         {
             throw new LaunchException($"Cannot use '{root}' as the data folder: {failure.Message}", failure);
         }
     }
+
+    /// <summary>Whether the disk or its permissions are at fault, and not the program.</summary>
+    internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
@@ -47,7 +50,7 @@ public sealed class DataFolder
                 $"A Murkvale {role} is already running on the data folder '{Root}'. Close it, or choose another with --data-dir.",
                 failure);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
             throw new LaunchException($"Cannot write in the data folder '{Root}': {failure.Message}", failure);
         }

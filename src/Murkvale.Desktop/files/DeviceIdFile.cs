@@ -18,7 +18,7 @@ public static class DeviceIdFile
                 AtomicFile.Write(path, RandomNumberGenerator.GetHexString(HexDigits, lowercase: true) + "\n", overwrite: false);
             id = File.ReadAllText(path).Trim();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             throw new LaunchException($"Cannot use '{path}', the key to your profile: {failure.Message}", failure);
         }

@@ -8,21 +8,21 @@ public sealed class LogFile : ILoggerProvider
     public const string Name = "murkvale.log";
     public const string PreviousName = "murkvale.previous.log";
 
-    readonly DataFolder _folder;
-    readonly long _maxBytes;
-    readonly Lock _gate = new();
-    FileStream? _stream;
+    readonly DataFolder folder;
+    readonly long maxBytes;
+    readonly Lock gate = new();
+    FileStream? stream;
 
     /// <param name="folder">Where the log lives.</param>
     /// <param name="maxBytes">The size at which it starts afresh, so that a fault in every frame cannot fill the disk.</param>
     public LogFile(DataFolder folder, long maxBytes = 4 << 20)
     {
-        (_folder, _maxBytes) = (folder, maxBytes);
+        (this.folder, this.maxBytes) = (folder, maxBytes);
         try
         {
             StartAfresh();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             Console.Error.WriteLine($"Playing without a log: {failure.Message}");
         }
@@ -32,35 +32,35 @@ public sealed class LogFile : ILoggerProvider
 
     public void Dispose()
     {
-        lock (_gate)
+        lock (gate)
         {
-            _stream?.Dispose();
-            _stream = null;
+            stream?.Dispose();
+            stream = null;
         }
     }
 
     void StartAfresh()
     {
         Dispose();
-        var path = _folder.PathOf(Name);
+        var path = folder.PathOf(Name);
         if (File.Exists(path))
-            File.Move(path, _folder.PathOf(PreviousName), overwrite: true);
+            File.Move(path, folder.PathOf(PreviousName), overwrite: true);
 
         // Unbuffered, because the last lines before a crash are the ones that matter.
-        _stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
     void Append(string entry)
     {
-        lock (_gate)
+        lock (gate)
         {
             try
             {
-                if (_stream?.Position >= _maxBytes)
+                if (stream?.Position >= maxBytes)
                     StartAfresh();
-                _stream?.Write(Encoding.UTF8.GetBytes(entry));
+                stream?.Write(Encoding.UTF8.GetBytes(entry));
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (DataFolder.IsFileFailure(failure))
             {
                 // A full disk costs the entry and not the match; there is nowhere left to report it.
             }

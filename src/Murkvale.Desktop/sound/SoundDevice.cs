@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Murkvale.Engine;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,19 +10,22 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int ChunkSamples = 512 * Mixer.Channels;
 
-    readonly SDL_AudioStream* _stream;
-    GCHandle _mixer;
+    readonly SDL_AudioStream* stream;
+    readonly CancellationTokenSource closing = new();
+    GCHandle handle;
 
-    SoundDevice(SDL_AudioStream* stream, GCHandle mixer)
+    SoundDevice(SDL_AudioStream* stream, GCHandle handle)
     {
-        _stream = stream;
-        _mixer = mixer;
+        this.stream = stream;
+        this.handle = handle;
     }
 
+    public IAudioOutput Output => (Mixer)handle.Target!;
+
     /// <summary>Null when there is no sound device.</summary>
-    public static SoundDevice? TryOpen(Mixer mixer, ILogger log)
+    public static SoundDevice? TryOpen(SoundLibrary sounds, TimeSpan warmUpDelay, ILogger log)
     {
-        var handle = GCHandle.Alloc(mixer);
+        var handle = GCHandle.Alloc(new Mixer(sounds, log));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))
@@ -37,14 +39,17 @@ sealed unsafe class SoundDevice : IDisposable
 
         SDL_ResumeAudioStreamDevice(stream);
         log.LogInformation("Playing sound through {Driver}", SDL_GetCurrentAudioDriver());
-        return new SoundDevice(stream, handle);
+        var device = new SoundDevice(stream, handle);
+        _ = sounds.WarmUp(warmUpDelay, device.closing.Token);
+        return device;
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        closing.Cancel();
+        SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _mixer.Free();
+        handle.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -3,27 +3,26 @@ using static SDL.SDL3;
 
 namespace Murkvale.Desktop;
 
-/// <summary>Holds the game at 60 frames a second by sleeping, whatever the display's own rate.</summary>
+/// <summary>Holds the game at its frame rate by sleeping, whatever the display's own rate.</summary>
 sealed class FramePacer
 {
-    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
-
-    readonly Stopwatch _clock = Stopwatch.StartNew();
-    TimeSpan _due;
-    TimeSpan _lastFrame;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan due;
+    TimeSpan lastFrame;
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one.</summary>
-    public double WaitForFrame()
+    public double WaitForFrame(int framesPerSecond)
     {
-        var early = _due - _clock.Elapsed;
+        var frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        var early = due - clock.Elapsed;
         if (early > TimeSpan.Zero)
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         // Oversleeping is made up for in the next frame, but a stall is not paid back with a burst of frames.
-        var now = _clock.Elapsed;
-        _due = (now - _due > Frame ? now : _due) + Frame;
-        var elapsed = now - _lastFrame;
-        _lastFrame = now;
+        var now = clock.Elapsed;
+        due = (now - due > frame ? now : due) + frame;
+        var elapsed = now - lastFrame;
+        lastFrame = now;
         return elapsed.TotalSeconds;
     }
 }

@@ -7,34 +7,34 @@ namespace Murkvale.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Murkvale";
+    const int IconPixels = 128;
+    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    readonly SDL_Window* _window;
-    readonly IFrameSurface _surface;
+    readonly SDL_Window* window;
+    readonly IFrameSurface surface;
 
     GameWindow(SDL_Window* window, IFrameSurface surface)
     {
-        _window = window;
-        _surface = surface;
+        this.window = window;
+        this.surface = surface;
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
     }
 
     /// <summary>What does the drawing: OpenGL and its driver, or the CPU.</summary>
-    public string Renderer => _surface.Description;
+    public string Renderer => surface.Description;
 
     public SKSizeI Pixels
     {
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            SDL_GetWindowSizeInPixels(window, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
     /// <summary>Pixels to one of the points in which the system reports the mouse.</summary>
-    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
-
-    bool IsHidden => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 
     /// <param name="size">Null for the size that suits the desktop.</param>
     /// <param name="waitForDisplay">Whether a frame waits for the display's refresh, so that it never tears.</param>
@@ -60,44 +60,66 @@ public sealed unsafe class GameWindow : IDisposable
             : new GameWindow(window, new CpuSurface(window));
     }
 
-    public void Show(SKImage icon)
+    /// <summary>Any thread may draw it.</summary>
+    public static SKBitmap DrawIcon(PictureLibrary pictures)
     {
-        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(bitmap.PeekPixels());
-        var surface = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
-        SDL_ShowWindow(_window);
+        var picture = pictures.Get("Scenery/icon");
+        using var drawn = SKSurface.Create(new SKImageInfo(IconPixels, IconPixels));
+        drawn.Canvas.Scale(picture.ScaleToFit(new Vector2(IconPixels)));
+        drawn.Canvas.DrawPicture(picture.Drawing);
+        var icon = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        drawn.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes, 0, 0);
+        return icon;
     }
 
-    /// <summary>Paints and shows one frame, unless nobody could see it.</summary>
-    public void Draw(Action<SKCanvas, int, int> paint)
+    /// <summary>Does what the close button does. Any thread may call it.</summary>
+    public static void RequestClose()
     {
-        if (IsHidden)
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <summary>The window is hidden until this call, which uses up the icon.</summary>
+    public void Show(SKBitmap icon)
+    {
+        using (icon)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>Draws and shows one frame, unless nobody could see it.</summary>
+    public void Draw(Stage stage)
+    {
+        if ((SDL_GetWindowFlags(window) & OutOfSight) != 0)
             return;
 
         var pixels = Pixels;
-        paint(_surface.BeginFrame(pixels), pixels.Width, pixels.Height);
-        _surface.Present();
+        stage.Draw(surface.BeginFrame(pixels), pixels.Width, pixels.Height);
+        surface.Present();
     }
 
     /// <summary>Turns typing on only while it is wanted, because it brings up a touch screen's keyboard.</summary>
     internal void SetTyping(bool wanted)
     {
-        if (wanted == SDL_TextInputActive(_window))
+        if (wanted == SDL_TextInputActive(window))
             return;
 
         if (wanted)
-            SDL_StartTextInput(_window);
+            SDL_StartTextInput(window);
         else
-            SDL_StopTextInput(_window);
+            SDL_StopTextInput(window);
     }
 
     public void Dispose()
     {
-        _surface.Dispose();
-        SDL_DestroyWindow(_window);
+        surface.Dispose();
+        SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
@@ -106,6 +128,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Touches are read as touches and a pen as the mouse; neither may arrive a second time as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
         // With no display SDL settles for a driver that draws nowhere, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

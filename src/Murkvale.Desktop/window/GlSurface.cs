@@ -11,19 +11,19 @@ sealed unsafe class GlSurface : IFrameSurface
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
 
-    readonly SDL_Window* _window;
-    readonly SDL_GLContextState* _gl;
-    readonly GRGlInterface _functions;
-    readonly GRContext _skia;
-    GRBackendRenderTarget? _target;
-    SKSurface? _surface;
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRGlInterface functions;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext skia)
     {
-        _window = window;
-        _gl = gl;
-        _functions = functions;
-        _skia = skia;
+        this.window = window;
+        this.gl = gl;
+        this.functions = functions;
+        this.skia = skia;
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Description = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
     }
@@ -59,29 +59,29 @@ sealed unsafe class GlSurface : IFrameSurface
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
-        if (_surface is null || _target?.Size != pixels)
+        if (surface is null || target?.Size != pixels)
         {
             ReleaseTarget();
-            _target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return _surface.Canvas;
+        return surface.Canvas;
     }
 
     public void Present()
     {
-        _skia.Flush();
-        SDL_GL_SwapWindow(_window);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
         ReleaseTarget();
-        _skia.AbandonContext(releaseResources: true);
-        _skia.Dispose();
-        _functions.Dispose();
-        SDL_GL_DestroyContext(_gl);
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(gl);
     }
 
     // GLX answers every name with some address, and Skia would then call EGL functions that do not exist.
@@ -89,7 +89,7 @@ sealed unsafe class GlSurface : IFrameSurface
 
     void ReleaseTarget()
     {
-        _surface?.Dispose();
-        _target?.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
     }
 }

@@ -6,7 +6,7 @@ public static class WindowSize
     /// <summary>Leaves room for the title bar, and for panels that the system does not report.</summary>
     const float ShareOfDesktop = 0.9f;
 
-    public static readonly SKSizeI Natural = new(540, 960);
+    public static readonly SKSizeI Natural = new((int)Viewport.Picture.X, (int)Viewport.Picture.Y);
     public static readonly SKSizeI Smallest = new(270, 480);
 
     /// <summary>The natural size at the user's scale setting, made smaller in proportion where the desktop is too small.</summary>

@@ -5,28 +5,28 @@ namespace Murkvale.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    readonly DataFolder _folder = DataFolder.Open(Directory.CreateTempSubdirectory("murkvale-").FullName);
+    readonly DataFolder folder = DataFolder.Open(Directory.CreateTempSubdirectory("murkvale-").FullName);
 
-    public void Dispose() => Directory.Delete(_folder.Root, recursive: true);
+    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
 
     [Fact]
     public void OneGameAtATimeUsesAFolderButAServerMayShareIt()
     {
-        using (_folder.Claim("game"))
+        using (folder.Claim("game"))
         {
-            Assert.Contains("already running", Assert.Throws<LaunchException>(() => _folder.Claim("game")).Message);
-            _folder.Claim("server").Dispose();
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => folder.Claim("game")).Message);
+            folder.Claim("server").Dispose();
         }
 
-        _folder.Claim("game").Dispose();
+        folder.Claim("game").Dispose();
     }
 
     [Fact]
     public void AFolderThatCannotBeMadeIsRefusedByName()
     {
-        File.WriteAllText(_folder.PathOf("file"), "");
+        File.WriteAllText(folder.PathOf("file"), "");
 
-        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Open(_folder.PathOf("file/below")));
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Open(folder.PathOf("file/below")));
 
         Assert.Contains("below", refusal.Message);
     }
@@ -34,13 +34,13 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void TheDeviceIdIsRandomKeptAndPrivateEvenAfterAnInterruptedFirstStart()
     {
-        var path = _folder.PathOf(DeviceIdFile.Name);
+        var path = folder.PathOf(DeviceIdFile.Name);
         File.WriteAllText(path + ".new", "half an i");
 
-        var id = DeviceIdFile.ReadOrCreate(_folder);
+        var id = DeviceIdFile.ReadOrCreate(folder);
 
-        Assert.Equal(id, DeviceIdFile.ReadOrCreate(_folder));
-        Assert.NotEqual(id, DeviceIdFile.ReadOrCreate(DataFolder.Open(_folder.PathOf("other"))));
+        Assert.Equal(id, DeviceIdFile.ReadOrCreate(folder));
+        Assert.NotEqual(id, DeviceIdFile.ReadOrCreate(DataFolder.Open(folder.PathOf("other"))));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }
@@ -51,10 +51,10 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("0123456789abcdef0123456789abc\0\0\0")]
     public void ADamagedDeviceIdStopsTheLaunchAndIsLeftAsItIs(string damaged)
     {
-        var path = _folder.PathOf(DeviceIdFile.Name);
+        var path = folder.PathOf(DeviceIdFile.Name);
         File.WriteAllText(path, damaged);
 
-        var refusal = Assert.Throws<LaunchException>(() => DeviceIdFile.ReadOrCreate(_folder));
+        var refusal = Assert.Throws<LaunchException>(() => DeviceIdFile.ReadOrCreate(folder));
 
         Assert.Equal(damaged, File.ReadAllText(path));
         Assert.DoesNotContain("0123456789", refusal.Message);
@@ -63,17 +63,17 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void TheLogKeepsTheLastRunWithItsStacksAndCannotGrowWithoutEnd()
     {
-        using (var crashed = new LogFile(_folder))
+        using (var crashed = new LogFile(folder))
             crashed.CreateLogger("Game").LogError(Record.Exception(() => int.Parse("x")), "A callback failed");
 
-        using var file = new LogFile(_folder, maxBytes: 1000);
-        Assert.Matches(@"(?s)A callback failed.*FormatException.* at ", File.ReadAllText(_folder.PathOf(LogFile.PreviousName)));
+        using var file = new LogFile(folder, maxBytes: 1000);
+        Assert.Matches(@"(?s)A callback failed.*FormatException.* at ", File.ReadAllText(folder.PathOf(LogFile.PreviousName)));
 
         for (var frame = 0; frame < 500; frame++)
             file.CreateLogger("Game").LogError("Frame {Frame} failed", frame);
         file.Dispose();
 
-        Assert.Contains("Frame 499 failed", File.ReadAllText(_folder.PathOf(LogFile.Name)));
-        Assert.All(Directory.GetFiles(_folder.Root), path => Assert.InRange(new FileInfo(path).Length, 1, 1100));
+        Assert.Contains("Frame 499 failed", File.ReadAllText(folder.PathOf(LogFile.Name)));
+        Assert.All(Directory.GetFiles(folder.Root), path => Assert.InRange(new FileInfo(path).Length, 1, 1100));
     }
 }
