@@ -1,13 +1,26 @@
 using System.CommandLine;
 using Murkvale.Desktop;
 
-var dataDir = new Option<string?>("--data-dir") { Description = "Where to keep the saves.", HelpName = "DIR", Recursive = true };
-
-var murkvale = new RootCommand("Murkvale: grab a team with the claw, then fight until one player is left.")
+var dataDir = new Option<string>("--data-dir")
 {
-    dataDir,
+    Description = "The folder for the profile, the preferences and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultRoot,
+    Recursive = true,
+};
+
+var murkvale = new PlayCommand(dataDir)
+{
     new ServeCommand(dataDir),
     new BalanceCommand(),
 };
 
-return murkvale.Parse(args).Invoke();
+try
+{
+    return murkvale.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

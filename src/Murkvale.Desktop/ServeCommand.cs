@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Net;
 using System.Runtime.InteropServices;
-using Microsoft.Extensions.Logging;
 using Murkvale.Server;
 
 namespace Murkvale.Desktop;
@@ -28,10 +27,10 @@ public sealed class ServeCommand : Command
         },
     };
 
-    public ServeCommand(Option<string?> dataDir) : base("serve", "Runs the server alone, without a window, for friends to join.")
+    public ServeCommand(Option<string> dataDir) : base("serve", "Runs the server alone, without a window, for friends to join.")
     {
         Add(listen);
-        SetAction(parsed => Serve(parsed.GetValue(dataDir) ?? DataFolder.DefaultRoot, parsed.GetRequiredValue(listen)));
+        SetAction(parsed => Serve(parsed.GetRequiredValue(dataDir), parsed.GetRequiredValue(listen)));
     }
 
     static int Serve(string dataDir, IPEndPoint listen)
