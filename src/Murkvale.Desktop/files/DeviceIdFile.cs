@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Murkvale.Server;
 
 namespace Murkvale.Desktop;
 

@@ -46,7 +46,9 @@ public sealed class MurkvaleServer : IAsyncDisposable
                 await app.DisposeAsync();
             database?.Dispose();
             throw new ServerStartException(
-                failure is StorageException ? failure.Message : $"Cannot listen on {options.Listen}: {failure.GetBaseException().Message}",
+                failure is StorageException
+                    ? failure.Message
+                    : $"Cannot listen on {options.Listen}: {failure.GetBaseException().Message}",
                 failure);
         }
     }

@@ -46,7 +46,7 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
             var now = DateTimeOffset.UtcNow;
             using var made = new CertificateRequest("CN=Murkvale", key, HashAlgorithmName.SHA256)
                 .CreateSelfSigned(now.AddDays(-1), now.AddYears(LifetimeYears));
-            PrivateFile.Write(path, made.Export(X509ContentType.Pkcs12));
+            AtomicFile.Write(path, made.Export(X509ContentType.Pkcs12), overwrite: false);
         }
 
         return new(X509CertificateLoader.LoadPkcs12FromFile(path, null), [], IsSelfMade: true);

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Murkvale.Server;
 
-/// <param name="DataDir">Holds the database, the certificate and the optional settings file.</param>
+/// <param name="DataDir">An existing folder for the database, the certificate and the optional settings file.</param>
 /// <param name="Listen">Port 0 takes any free port.</param>
 public sealed record ServerOptions(string DataDir, IPEndPoint Listen)
 {

@@ -37,11 +37,13 @@ public sealed class Database : IDisposable
     {
         try
         {
+            // Made here and not by SQLite, so that only its owner can read the secret inside.
             if (!File.Exists(path))
-                PrivateFile.Write(path, []);
+                AtomicFile.Write(path, "", overwrite: false);
             return Connect(path);
         }
-        catch (Exception failure) when (failure is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new StorageException($"Cannot use the database {path}: {failure.Message}", failure);
         }
@@ -88,7 +90,8 @@ public sealed class Database : IDisposable
 
     static Database Connect(string source)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         try
         {
             return new Database(connection);

@@ -27,7 +27,8 @@ public sealed class PlayerStore(SqliteConnection connection, byte[] secret)
     }
 
     public void AddIdentity(string safeId, string identity) =>
-        connection.Execute("INSERT INTO identities (hash, safe_id) VALUES (@hash, @safeId)", new { hash = Hash(identity), safeId });
+        connection.Execute(
+            "INSERT INTO identities (hash, safe_id) VALUES (@hash, @safeId)", new { hash = Hash(identity), safeId });
 
     /// <summary>Hands a profile to <paramref name="change"/> and saves what that did to it; null for an unknown player.</summary>
     public T? Change<T>(string safeId, Func<Player, T> change) where T : class

@@ -88,7 +88,7 @@ public sealed class HttpsTests : IDisposable
     {
         await using var server = await MurkvaleServer.StartAsync(Options);
         var taken = new IPEndPoint(IPAddress.Loopback, server.Address.BaseUrl.Port);
-        var second = new ServerOptions(Path.Combine(folder.FullName, "second"), taken);
+        var second = new ServerOptions(folder.CreateSubdirectory("second").FullName, taken);
         var failure = await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(second));
         Assert.Matches($"^Cannot listen on {taken}: .+$", failure.Message);
     }
@@ -109,7 +109,8 @@ public sealed class HttpsTests : IDisposable
         var game = world.Launch(device, rewire: services => services with { Backend = wire });
         await StepUntil("Failed To Connect");
 
-        await using var back = await MurkvaleServer.StartAsync(Options with { Listen = new(IPAddress.Loopback, address.BaseUrl.Port) });
+        await using var back =
+            await MurkvaleServer.StartAsync(Options with { Listen = new(IPAddress.Loopback, address.BaseUrl.Port) });
         game.Tap("Retry");
         await StepUntil("Submit");
 
