@@ -26,7 +26,8 @@ sealed class Operations
         Open<SimpleIdRequest>(GETPLAYER, request => SignIn(accounts.Get(request)));
         Open<EmptyRequest>(GETTOPTEN, _ => new GetTopTenResult { TopTenResults = players.TopTen() });
 
-        SignedIn<TransferSocialPlayerRequest>(TRANSFERSOCIALPLAYER, (player, request) => SignIn(accounts.Transfer(player, request)));
+        SignedIn<TransferSocialPlayerRequest>(
+            TRANSFERSOCIALPLAYER, (player, request) => SignIn(accounts.Transfer(player, request)));
         SignedIn<TokenCheckRequest>(TOKENCHECK, (_, _) => new SimpleResult());
         SignedIn<UpdateUsernameRequest>(UPDATEUSERNAME, Accounts.Rename);
         SignedIn(REDISRANKPLAYER, player => new RedisRankPlayerResult { GlobalRank = players.CountAheadOf(player.SafeId) });
@@ -81,7 +82,8 @@ sealed class Operations
         Open<TRequest>(type, request =>
         {
             var safeId = tokens.SafeIdOf(request.Token) ?? throw new Refusal(BackendError.SessionExpired);
-            var result = players.Change(safeId, player => answer(player, request)) ?? throw new Refusal(BackendError.SessionExpired);
+            var result = players.Change(safeId, player => answer(player, request))
+                ?? throw new Refusal(BackendError.SessionExpired);
             result.Token = tokens.Issue(safeId);
             return result;
         });

@@ -8,7 +8,8 @@ static class Stock
     public static readonly IReadOnlyList<string> Stickers = [.. StickerInfoProcessor.All.Select(sticker => sticker.StickerId)];
 
     /// <summary>All but the default skins, which everyone has.</summary>
-    public static readonly IReadOnlyList<SkinInfo> Skins = [.. SkinInfoProcessor.All.Where(skin => skin.Name != SkinInfo.NoSkinName)];
+    public static readonly IReadOnlyList<SkinInfo> Skins =
+        [.. SkinInfoProcessor.All.Where(skin => skin.Name != SkinInfo.NoSkinName)];
 
     static string[] CardsOf(CardOrigin origin) =>
         [.. CardProcessor.All.Where(card => card.CardOrigin == origin).Select(card => card.CardId)];

@@ -3,7 +3,7 @@ using Murkvale.Tools;
 
 var bench = new Command("bench", "Measures one thing, prints its figures last and fails when they miss their target.")
 {
-    BackendBench.Create(),
+    new BackendBench(),
     new BattlesBench(),
 };
 

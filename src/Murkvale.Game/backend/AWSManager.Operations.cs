@@ -110,7 +110,10 @@ public sealed partial class AWSManager
         string token, string stickerId0, string stickerId1, string stickerId2, BackendCallback<SimpleResult> callback) =>
         AskWithToken(
             UPDATESTICKERS,
-            new UpdateStickersRequest { Token = token, StickerId0 = stickerId0, StickerId1 = stickerId1, StickerId2 = stickerId2 },
+            new UpdateStickersRequest
+            {
+                Token = token, StickerId0 = stickerId0, StickerId1 = stickerId1, StickerId2 = stickerId2,
+            },
             callback);
 
     public void ExchangeGems(string token, int gems, BackendCallback<ExchangeGemsResult> callback) =>

@@ -7,11 +7,13 @@ namespace Murkvale.Game;
 public sealed partial class AWSManager
 {
     /// <summary>For the operations that begin a session, and so cannot find that it has ended.</summary>
-    void AskForProfile(REQUEST_TYPE type, object request, BackendCallback<GetPlayerResult> callback, [CallerMemberName] string name = "") =>
+    void AskForProfile(
+        REQUEST_TYPE type, object request, BackendCallback<GetPlayerResult> callback, [CallerMemberName] string name = "") =>
         Ask(type, request, name, callback, result => callback(Judge(name, result, HasToken(result)), result));
 
     /// <summary>An ended session signs the player in anew instead of reaching the caller.</summary>
-    void AskWithToken<TResult>(REQUEST_TYPE type, TokenRequest request, BackendCallback<TResult> callback, [CallerMemberName] string name = "")
+    void AskWithToken<TResult>(
+        REQUEST_TYPE type, TokenRequest request, BackendCallback<TResult> callback, [CallerMemberName] string name = "")
         where TResult : TokenResult, new() =>
         Ask(type, request, name, callback, result =>
         {
@@ -24,7 +26,8 @@ public sealed partial class AWSManager
         });
 
     /// <summary>The leaderboard's reply has no token to judge it by.</summary>
-    void AskForLeaderboard(REQUEST_TYPE type, object request, BackendCallback<GetTopTenResult> callback, [CallerMemberName] string name = "") =>
+    void AskForLeaderboard(
+        REQUEST_TYPE type, object request, BackendCallback<GetTopTenResult> callback, [CallerMemberName] string name = "") =>
         Ask(type, request, name, callback, result =>
         {
             var success = Judge(name, result, result.Error == BackendError.None);

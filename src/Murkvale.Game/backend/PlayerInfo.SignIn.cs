@@ -44,7 +44,9 @@ public sealed partial class PlayerInfo
         Log.LogInformation("Social Authentication successful");
         Log.LogInformation("Username: {Name}, underage: {IsUnderage}", user.Name, user.IsUnderage);
         SocialId = user.Id;
-        SignIn("GetUserSocialId", user.Id, otherwise: SignInWithDeviceId, found: () => Game.Preferences.SetString(RecentSocialIdKey, user.Id));
+        SignIn("GetUserSocialId", user.Id, otherwise: SignInWithDeviceId, found: Remember);
+
+        void Remember() => Game.Preferences.SetString(RecentSocialIdKey, user.Id);
     }
 
     void SignInWithDeviceId() => SignIn("GetUserDeviceId", Game.Device.UniqueId, otherwise: StartTutorial);

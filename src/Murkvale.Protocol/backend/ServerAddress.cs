@@ -38,7 +38,8 @@ public sealed record ServerAddress
 
         // A fingerprint that was cut short while copying must not quietly turn into no fingerprint.
         var fingerprint = url.Fragment == "" ? null : url.Fragment[1..].ToLowerInvariant();
-        if (fingerprint is not null && (fingerprint.Length != SHA256.HashSizeInBytes * 2 || !fingerprint.All(char.IsAsciiHexDigit)))
+        if (fingerprint is not null
+            && (fingerprint.Length != SHA256.HashSizeInBytes * 2 || !fingerprint.All(char.IsAsciiHexDigit)))
             return false;
 
         address = new(new Uri(url.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/"), fingerprint);

@@ -30,7 +30,8 @@ sealed class Matches(Database database, Payouts payouts, GameRandom random, ILog
         }
 
         Refusal.Unless(!match.IsFinalized, BackendError.MatchAlreadyFinalized);
-        var isFree = request.ActorNumber is > 0 and < BackendRules.FirstComputerActorNumber && match.SeatOf(request.ActorNumber) is null;
+        var isFree = request.ActorNumber is > 0 and < BackendRules.FirstComputerActorNumber
+            && match.SeatOf(request.ActorNumber) is null;
         Refusal.Unless(isFree, BackendError.InvalidSeat);
 
         // A player who went on without ending their last match keeps what it earned them.

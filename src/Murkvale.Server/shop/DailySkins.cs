@@ -10,7 +10,8 @@ sealed class DailySkins(TimeProvider time)
     {
         var day = time.GetUtcNow().ToUnixTimeMilliseconds() / TimeSpan.MillisecondsPerDay;
         var skin = Rota[day % Rota.Length];
-        return new() { RemainingTime = (day + 1) * TimeSpan.MillisecondsPerDay, MonsterId = skin.MonsterId, SkinId = skin.SkinId };
+        var midnight = (day + 1) * TimeSpan.MillisecondsPerDay;
+        return new() { RemainingTime = midnight, MonsterId = skin.MonsterId, SkinId = skin.SkinId };
     }
 
     public GetDailySkinResult Offer()

@@ -30,7 +30,8 @@ sealed class RewardChests(TimeProvider time, GameRandom random)
             GemsChange = gems,
             NewSkinId = MaybeGive(odds.SkinChance, Lacking.Skins(player), id => SkinInfoUtil.UnlockSkin(player, id)),
             NewCardId = MaybeGive(odds.CardChance, Lacking.Cards(player), id => CardUtil.UnlockCard(player, id)),
-            NewStickerId = MaybeGive(odds.StickerChance, Lacking.Stickers(player), id => StickerInfoUtil.UnlockSticker(player, id)),
+            NewStickerId = MaybeGive(
+                odds.StickerChance, Lacking.Stickers(player), id => StickerInfoUtil.UnlockSticker(player, id)),
         };
     }
 

@@ -5,5 +5,6 @@ static class UnlockTimes
 {
     public static double After(this TimeProvider time, TimeSpan wait) => (time.GetUtcNow() + wait).ToUnixTimeMilliseconds();
 
-    public static bool HasReached(this TimeProvider time, double unlockTime) => time.GetUtcNow().ToUnixTimeMilliseconds() >= unlockTime;
+    public static bool HasReached(this TimeProvider time, double unlockTime) =>
+        time.GetUtcNow().ToUnixTimeMilliseconds() >= unlockTime;
 }

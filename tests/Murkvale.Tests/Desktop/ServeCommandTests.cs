@@ -43,13 +43,15 @@ public sealed class ServeCommandTests : IDisposable
         var (first, address) = await Serve();
         using var wire = new HttpsBackendWire(address);
         var token = (await wire.Ask<GetPlayerResult>(GETPLAYER, new SimpleIdRequest { Id = deviceId })).Token;
-        await wire.Ask<GetPlayerResult>(TRANSFERSOCIALPLAYER, new TransferSocialPlayerRequest { Token = token, SocialId = socialId });
+        await wire.Ask<GetPlayerResult>(
+            TRANSFERSOCIALPLAYER, new TransferSocialPlayerRequest { Token = token, SocialId = socialId });
         var acknowledged = 0;
         await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => Assert.ThrowsAsync<IOException>(async () =>
         {
             while (true)
             {
-                Assert.Equal(0, (await wire.Ask<SimpleResult>(EXCHANGEGEMS, new ExchangeGemsRequest { Token = token, Gems = 10 })).Error);
+                var exchange = new ExchangeGemsRequest { Token = token, Gems = 10 };
+                Assert.Equal(0, (await wire.Ask<SimpleResult>(EXCHANGEGEMS, exchange)).Error);
                 if (Interlocked.Increment(ref acknowledged) == 100)
                     first.Kill();
             }
@@ -77,7 +79,10 @@ public sealed class ServeCommandTests : IDisposable
     async Task<(Process Process, ServerAddress Address)> Serve()
     {
         string[] arguments =
-            [Path.Combine(AppContext.BaseDirectory, "murkvale.dll"), "serve", "--listen", "127.0.0.1:0", "--data-dir", folder.FullName];
+        [
+            Path.Combine(AppContext.BaseDirectory, "murkvale.dll"),
+            "serve", "--listen", "127.0.0.1:0", "--data-dir", folder.FullName,
+        ];
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
         started.Add(process);

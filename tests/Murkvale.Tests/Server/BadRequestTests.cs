@@ -16,7 +16,8 @@ public sealed class BadRequestTests : IDisposable
     [Fact]
     public void NoOperationTakesABodyThatIsNotItsRecord()
     {
-        string[] bodies = ["", "null", "[]", "7", "{}", "{", "<html>", """{"token":"x","id":"x"}""", """{"Token":"\ud800","Id":"\ud800"}"""];
+        string[] bodies =
+            ["", "null", "[]", "7", "{}", "{", "<html>", """{"token":"x","id":"x"}""", """{"Token":"\ud800","Id":"\ud800"}"""];
         foreach (var type in Enum.GetValues<REQUEST_TYPE>())
         {
             Assert.All(bodies, body => Assert.Equal(MalformedRequest, world.Backend.Handle(type.Path(), body).Error));
@@ -27,7 +28,7 @@ public sealed class BadRequestTests : IDisposable
         Assert.All(paths, path => Assert.Equal(UnknownOperation, world.Backend.Handle(path, """{"Id":"x"}""").Error));
     }
 
-    /// <summary>Every field of every request in turn is left out or spoiled, while the others hold values that are good.</summary>
+    /// <summary>Each field of each request in turn is left out or spoilt, while the others hold good values.</summary>
     [Fact]
     public void EveryFieldIsChecked()
     {

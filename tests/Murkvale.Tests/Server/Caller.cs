@@ -67,5 +67,6 @@ sealed class Caller(World world, VirtualDevice device)
         return id;
     }
 
-    public EndBattleResult FinishMatch(int rank) => Do<EndBattleResult>(REQUEST_TYPE.ENDBATTLE, new { BattleId = PlaceInMatch(rank) });
+    public EndBattleResult FinishMatch(int rank) =>
+        Do<EndBattleResult>(REQUEST_TYPE.ENDBATTLE, new { BattleId = PlaceInMatch(rank) });
 }

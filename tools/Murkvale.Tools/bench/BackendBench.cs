@@ -7,7 +7,7 @@ using static Murkvale.Protocol.AWSModels;
 namespace Murkvale.Tools;
 
 /// <summary>Times the real server over HTTPS, with its database on disk and full of players.</summary>
-static class BackendBench
+sealed class BackendBench : Command
 {
     const int Players = 100_000;
     const int Clients = 64;
@@ -17,22 +17,20 @@ static class BackendBench
 
     const double LeastChangesPerSecond = 500, LongestChangeMs = 250, LongestReadMs = 20;
 
-    public static Command Create()
+    public BackendBench() : base("backend", "Durable changes from many clients, and the leaderboard of a full server.") =>
+        SetAction(_ => Run().GetAwaiter().GetResult());
+
+    static async Task<int> Run()
     {
-        var command = new Command("backend", "Durable changes from many clients, and the leaderboard of a full server.");
-        command.SetAction(async _ =>
+        var folder = Directory.CreateTempSubdirectory("murkvale-bench-");
+        try
         {
-            var folder = Directory.CreateTempSubdirectory("murkvale-bench-");
-            try
-            {
-                return await Measure(ServerOptions.Local(folder.FullName)) ? 0 : 1;
-            }
-            finally
-            {
-                folder.Delete(recursive: true);
-            }
-        });
-        return command;
+            return await Measure(ServerOptions.Local(folder.FullName)) ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     static async Task<bool> Measure(ServerOptions options)
@@ -42,25 +40,29 @@ static class BackendBench
         Fill(server.Backend.Database);
 
         // The last player stands last, which is the dearest rank to count.
-        var clients = await Task.WhenAll(Enumerable.Range(Players - Clients, Clients).Select(index => Client.SignIn(server, index)));
+        var clients =
+            await Task.WhenAll(Enumerable.Range(Players - Clients, Clients).Select(index => Client.SignIn(server, index)));
         await Exchange(clients, WarmUp);
         var watch = Stopwatch.StartNew();
         var changes = await Exchange(clients, Duration);
         var perSecond = changes.Count / watch.Elapsed.TotalSeconds;
         var topTen = await Repeat(() => clients[^1].Time(REQUEST_TYPE.GETTOPTEN, new EmptyRequest()));
-        var ownRank = await Repeat(() => clients[^1].Time(REQUEST_TYPE.REDISRANKPLAYER, new SimpleTokenRequest { Token = clients[^1].Token }));
+        var rankRequest = new SimpleTokenRequest { Token = clients[^1].Token };
+        var ownRank = await Repeat(() => clients[^1].Time(REQUEST_TYPE.REDISRANKPLAYER, rankRequest));
 
         var database = server.Backend.Database;
-        var lost = clients.Sum(client => Math.Abs(client.Gems - database.InTransaction(() => database.Players.FindByIdentity(client.Id))!.Gems))
-            / ShopOffers.SmallExchangeGems;
+        var lost = clients.Sum(client => Math.Abs(client.Gems - StoredGems(client))) / ShopOffers.SmallExchangeGems;
         foreach (var client in clients)
             client.Dispose();
 
-        Console.WriteLine($"changes:  {perSecond:0} a second from {Clients} clients (at least {LeastChangesPerSecond}), {lost} lost");
+        Console.WriteLine(
+            $"changes:  {perSecond:0} a second from {Clients} clients (at least {LeastChangesPerSecond}), {lost} lost");
         return Report("change:  ", changes, LongestChangeMs)
             & Report("top ten: ", topTen, LongestReadMs)
             & Report("own rank:", ownRank, LongestReadMs)
             & perSecond >= LeastChangesPerSecond & lost == 0;
+
+        int StoredGems(Client client) => database.InTransaction(() => database.Players.FindByIdentity(client.Id))!.Gems;
     }
 
     static void Fill(Database database)
@@ -133,7 +135,8 @@ static class BackendBench
         public Task<double> Exchange()
         {
             Gems -= ShopOffers.SmallExchangeGems;
-            return Time(REQUEST_TYPE.EXCHANGEGEMS, new ExchangeGemsRequest { Token = token, Gems = ShopOffers.SmallExchangeGems });
+            return Time(
+                REQUEST_TYPE.EXCHANGEGEMS, new ExchangeGemsRequest { Token = token, Gems = ShopOffers.SmallExchangeGems });
         }
 
         public async Task<double> Time(REQUEST_TYPE type, object request)

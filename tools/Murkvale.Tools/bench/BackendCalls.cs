@@ -10,6 +10,7 @@ public static class BackendCalls
         where TResult : AWSModels.Result
     {
         var reply = await wire.PostAsync(type.Path(), BackendJson.Write(request));
-        return (reply.IsNetworkError ? null : BackendJson.Read<TResult>(reply.Text)) ?? throw new IOException($"{type}: {reply.Text}");
+        return (reply.IsNetworkError ? null : BackendJson.Read<TResult>(reply.Text))
+            ?? throw new IOException($"{type}: {reply.Text}");
     }
 }

@@ -33,7 +33,10 @@ public sealed partial class World
 
     /// <summary>Makes a player and starts their game, which stands in the menu when this returns.</summary>
     public HeadlessGame SignIn(
-        string name = "mossback", int gold = BackendRules.StartingGold, int gems = BackendRules.StartingGems, Action<Player>? change = null) =>
+        string name = "mossback",
+        int gold = BackendRules.StartingGold,
+        int gems = BackendRules.StartingGems,
+        Action<Player>? change = null) =>
         SignIn(CreatePlayer(name, gold, gems, change));
 
     public HeadlessGame SignIn(VirtualDevice device)
@@ -56,7 +59,8 @@ public sealed partial class World
         ?? throw new InvalidOperationException($"The backend does not know {device.UniqueId}.");
 
     /// <summary>Changes what the backend holds for a device. A running game is not told.</summary>
-    public void ChangeProfile(VirtualDevice device, Action<Player> change) => Backend.Database.ChangeProfile(StoredProfile(device).SafeId, change);
+    public void ChangeProfile(VirtualDevice device, Action<Player> change) =>
+        Backend.Database.ChangeProfile(StoredProfile(device).SafeId, change);
 
     void CloseDatabase()
     {

@@ -31,11 +31,13 @@ public sealed class AWSManagerTests : IDisposable
         const string profile = "Player Token Error";
         Check<GetPlayerResult>("getplayer", "Id", profile, done => Client.GetPlayer(id, done));
         Check<GetPlayerResult>("createplayer", "Id IsSocial", profile, done => Client.CreatePlayer(id, false, done));
-        Check<GetPlayerResult>("transfersocialplayer", "Token SocialId", profile, done => Client.TransferSocialPlayer(Token, "s", done));
+        Check<GetPlayerResult>("transfersocialplayer", "Token SocialId", profile,
+            done => Client.TransferSocialPlayer(Token, "s", done));
         Check<GetTopTenResult>("gettopten", "Empty", "TopTenResults Error", Client.GetTopTen);
 
         Signed<SimpleResult>("tokencheck", "", "", done => Client.TokenCheck(Token, done));
-        Signed<UpdateUsernameResult>("updateusername", "Username", "Username MVUUID", done => Client.UpdateUsername(Token, "wick", done));
+        Signed<UpdateUsernameResult>("updateusername", "Username", "Username MVUUID",
+            done => Client.UpdateUsername(Token, "wick", done));
         Signed<RedisRankPlayerResult>("redisrankplayer", "", "GlobalRank", done => Client.RedisRankPlayer(Token, done));
 
         var battle = Signed<StartBattleResult>("startbattle", "SafeIds", "BattleId",
@@ -51,27 +53,37 @@ public sealed class AWSManagerTests : IDisposable
 
         Signed<StartRewardChestTimerResult>("startrewardchesttimer", "ChestId", "NewRewardChests",
             done => Client.StartRewardChestTimer(Token, chest, done));
-        Signed<ClaimDailyRewardResult>("claimdailyreward", "", "GoldChange NewGold NewDailyReward", done => Client.ClaimDailyReward(Token, done));
-        Signed<ClaimDailyQuestResult>("claimdailyquest", "", "GemsChange NewGems NewDailyQuest", done => Client.ClaimDailyQuest(Token, done));
-        Signed<ClaimVideoRewardResult>("claimvideoreward", "", "GoldChange NewGold NewVideoReward", done => Client.ClaimVideoReward(Token, done));
-        Signed<ExchangeGemsResult>("exchangegems", "Gems", "NewGems NewGold GemsChange GoldChange", done => Client.ExchangeGems(Token, 10, done));
-        var skin = Signed<GetDailySkinResult>("getdailyskin", "", "MonsterId SkinId RemainingTime", done => Client.GetDailySkin(Token, done));
+        Signed<ClaimDailyRewardResult>("claimdailyreward", "", "GoldChange NewGold NewDailyReward",
+            done => Client.ClaimDailyReward(Token, done));
+        Signed<ClaimDailyQuestResult>("claimdailyquest", "", "GemsChange NewGems NewDailyQuest",
+            done => Client.ClaimDailyQuest(Token, done));
+        Signed<ClaimVideoRewardResult>("claimvideoreward", "", "GoldChange NewGold NewVideoReward",
+            done => Client.ClaimVideoReward(Token, done));
+        Signed<ExchangeGemsResult>("exchangegems", "Gems", "NewGems NewGold GemsChange GoldChange",
+            done => Client.ExchangeGems(Token, 10, done));
+        var skin = Signed<GetDailySkinResult>("getdailyskin", "", "MonsterId SkinId RemainingTime",
+            done => Client.GetDailySkin(Token, done));
         Signed<UnlockMonsterSkinResult>("unlockmonsterskin", "SkinId", "NewGems UnlockedSkinId",
             done => Client.UnlockMonsterSkin(Token, skin.SkinId, done));
         Signed<UnlockStickerResult>("unlocksticker", "StickerId", "NewGems UnlockedStickerId",
             done => Client.UnlockSticker(Token, "STICKER_CRY", done));
-        Signed<UnlockMonsterResult>("unlockmonster", "MonsterId", "UnlockedMonsterId NewGold", done => Client.UnlockMonster(Token, "M_GOLEM", done));
-        Signed<UnlockItemResult>("unlockitem", "ItemId", "UnlockedItemId NewGold", done => Client.UnlockItem(Token, "I_SHIELD", done));
-        Signed<UnlockRuneResult>("unlockrune", "RuneId", "UnlockedRuneId NewGold", done => Client.UnlockRune(Token, "R_STUN", done));
+        Signed<UnlockMonsterResult>("unlockmonster", "MonsterId", "UnlockedMonsterId NewGold",
+            done => Client.UnlockMonster(Token, "M_GOLEM", done));
+        Signed<UnlockItemResult>("unlockitem", "ItemId", "UnlockedItemId NewGold",
+            done => Client.UnlockItem(Token, "I_SHIELD", done));
+        Signed<UnlockRuneResult>("unlockrune", "RuneId", "UnlockedRuneId NewGold",
+            done => Client.UnlockRune(Token, "R_STUN", done));
         Signed<UnlockBundle1Result>("unlockbundle1", "", "NewGems", done => Client.UnlockBundle1(Token, done));
-        Signed<UnlockCardChestResult>("unlockcardchest", "", "NewBattleCardInfoPointers NewUtilityCardInfoPointers NewCardId NewGold",
+        Signed<UnlockCardChestResult>("unlockcardchest", "",
+            "NewBattleCardInfoPointers NewUtilityCardInfoPointers NewCardId NewGold",
             done => Client.UnlockCardChest(Token, done));
         world.ChangeProfile(game.Device, player => player.RewardChests[0].UnlockTime = 1);
         Signed<UnlockRewardChestResult>("unlockrewardchest", "ChestId",
             "NewRewardChests NewGold GoldChange NewGems GemsChange NewSkinId NewCardId NewStickerId",
             done => Client.UnlockRewardChest(Token, chest, done));
 
-        Signed<SimpleResult>("updatemonsterskin", "MonsterId SkinId", "", done => Client.UpdateMonsterSkin(Token, skin.MonsterId, skin.SkinId, done));
+        Signed<SimpleResult>("updatemonsterskin", "MonsterId SkinId", "",
+            done => Client.UpdateMonsterSkin(Token, skin.MonsterId, skin.SkinId, done));
         Signed<SimpleResult>("updatestickers", "StickerId0 StickerId1 StickerId2", "",
             done => Client.UpdateStickers(Token, "STICKER_CRY", "STICKER_GG", "STICKER_NONE", done));
         Signed<UpdateSelectedMonstersResult>("updateselectedmonsters", "NewMonsterId OldMonsterId", "NewMonsterInfoPointers",

@@ -18,7 +18,8 @@ public sealed class AccountsTests : IDisposable
         Assert.Equal(PlayerNotFound, Get("device").Error);
         var player = Caller.Reply<GetPlayerResult>(world, CREATEPLAYER, new { Id = "device", IsSocial = false }).Player!;
 
-        Assert.Equal(("NewPlayer", 1400, 500, 0, "NONE"), (player.Username, player.Rating, player.Gold, player.Gems, player.BattleId));
+        Assert.Equal(
+            ("NewPlayer", 1400, 500, 0, "NONE"), (player.Username, player.Rating, player.Gold, player.Gems, player.BattleId));
         MVModels.CardInfoPointer[] cards = [.. player.BattleCardInfoPointers, .. player.UtilityCardInfoPointers];
         Assert.Equal((31, 6), (cards.Length, player.StickerInfoPointers.Length));
         Assert.Equal(
@@ -99,7 +100,8 @@ public sealed class AccountsTests : IDisposable
             .ToList();
 
         var topTen = Caller.Reply<GetTopTenResult>(world, GETTOPTEN, new { Empty = true }).TopTenResults;
-        var ranks = callers.ToDictionary(caller => caller.Do<RedisRankPlayerResult>(REDISRANKPLAYER).GlobalRank, caller => caller.Profile);
+        var ranks = callers.ToDictionary(
+            caller => caller.Do<RedisRankPlayerResult>(REDISRANKPLAYER).GlobalRank, caller => caller.Profile);
 
         Assert.Equal(ratings.OrderDescending().Take(10), topTen.Select(row => row.Rating));
         Assert.Equal(Enumerable.Range(0, 10).Select(rank => ranks[rank].Username), topTen.Select(row => row.Username));

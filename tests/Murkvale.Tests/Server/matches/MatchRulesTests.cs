@@ -30,7 +30,8 @@ public sealed class MatchRulesTests : IDisposable
         Assert.Equal((rating, gold, chestType), (result.RatingChange, result.GoldChange, result.NewRewardChest?.ChestType));
         Assert.Equal((1400 + rating, 500 + gold), (result.NewRating, result.NewGold));
         var player = caller.Profile;
-        Assert.Equal((result.NewRating, result.NewGold, 1, "NONE"), (player.Rating, player.Gold, player.GameCount, player.BattleId));
+        Assert.Equal(
+            (result.NewRating, result.NewGold, 1, "NONE"), (player.Rating, player.Gold, player.GameCount, player.BattleId));
 
         caller.Refused(MatchAlreadyClosed, ENDBATTLE, match);
         caller.Refused(MatchAlreadyClosed, JOINBATTLE, new { ActorNumber = 1, match.BattleId });
@@ -71,11 +72,13 @@ public sealed class MatchRulesTests : IDisposable
     public void OnlyListedPlayersTakePartAndComputersFillTheRest()
     {
         var (master, friend, late, stranger) = (new Caller(world), new Caller(world), new Caller(world), new Caller(world));
-        string[][] badLists = [[], [friend.SafeId], [master.SafeId, master.SafeId], [master.SafeId, "OFFLINE"], [master.SafeId, null!]];
+        string[][] badLists =
+            [[], [friend.SafeId], [master.SafeId, master.SafeId], [master.SafeId, "OFFLINE"], [master.SafeId, null!]];
         foreach (var list in badLists.Append([master.SafeId, .. Enumerable.Range(0, 8).Select(_ => new Caller(world).SafeId)]))
             master.Refused(InvalidPlayerList, STARTBATTLE, new { SafeIds = list });
 
-        var id = master.Do<StartBattleResult>(STARTBATTLE, new { SafeIds = new[] { master.SafeId, friend.SafeId, late.SafeId } }).BattleId;
+        string[] listed = [master.SafeId, friend.SafeId, late.SafeId];
+        var id = master.Do<StartBattleResult>(STARTBATTLE, new { SafeIds = listed }).BattleId;
         var match = new { BattleId = id };
         master.Do(JOINBATTLE, Seat(2));
         foreach (var actor in new[] { 2, 0, -1, BackendRules.FirstComputerActorNumber })

@@ -137,7 +137,8 @@ public sealed class ShopRulesTests : IDisposable
         var before = caller.Profile;
         var opened = caller.Do<UnlockRewardChestResult>(UNLOCKREWARDCHEST, chest);
         Assert.True(opened is { GoldChange: > 0, GemsChange: > 0 });
-        Assert.Equal((before.Gold + opened.GoldChange, before.Gems + opened.GemsChange), (caller.Profile.Gold, caller.Profile.Gems));
+        Assert.Equal(
+            (before.Gold + opened.GoldChange, before.Gems + opened.GemsChange), (caller.Profile.Gold, caller.Profile.Gems));
         Assert.Equal((caller.Profile.Gold, caller.Profile.Gems), (opened.NewGold, opened.NewGems));
         Assert.Equal(other.ChestId, Assert.Single(opened.NewRewardChests).ChestId);
         caller.Refused(ChestNotFound, UNLOCKREWARDCHEST, chest);
@@ -162,8 +163,12 @@ public sealed class ShopRulesTests : IDisposable
     {
         const int count = 120;
         var caller = new Caller(world, change: player => player.RewardChests =
-            [.. Enumerable.Range(1, count).Select(id => new MVModels.RewardChest { ChestId = id, ChestType = 1, UnlockTime = 1 })]);
-        var opened = Enumerable.Range(1, count).Select(id => caller.Do<UnlockRewardChestResult>(UNLOCKREWARDCHEST, new { ChestId = id }));
-        return (caller, [.. opened.SelectMany(chest => new[] { chest.NewCardId, chest.NewSkinId, chest.NewStickerId }).Where(id => id != "")]);
+        [
+            .. Enumerable.Range(1, count).Select(id => new MVModels.RewardChest { ChestId = id, ChestType = 1, UnlockTime = 1 }),
+        ]);
+        var opened =
+            Enumerable.Range(1, count).Select(id => caller.Do<UnlockRewardChestResult>(UNLOCKREWARDCHEST, new { ChestId = id }));
+        var won = opened.SelectMany(chest => new[] { chest.NewCardId, chest.NewSkinId, chest.NewStickerId });
+        return (caller, [.. won.Where(id => id != "")]);
     }
 }

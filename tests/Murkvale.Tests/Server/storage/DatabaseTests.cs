@@ -39,7 +39,8 @@ public sealed class DatabaseTests : IDisposable
         Inflict(damage);
         var before = File.ReadAllBytes(DatabasePath);
 
-        var failure = await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(ServerOptions.Local(folder.FullName)));
+        var failure =
+            await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(ServerOptions.Local(folder.FullName)));
 
         Assert.Contains(DatabasePath, failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
