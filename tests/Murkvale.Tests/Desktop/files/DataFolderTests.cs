@@ -10,7 +10,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(folder.Root, recursive: true);
 
     [Fact]
-    public void OneGameAtATimeUsesAFolderButAServerMayShareIt()
+    public void One_game_at_a_time_uses_a_folder_but_a_server_may_share_it()
     {
         using (folder.Claim("game"))
         {
@@ -22,7 +22,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsRefusedByName()
+    public void A_folder_that_cannot_be_made_is_refused_by_name()
     {
         File.WriteAllText(folder.PathOf("file"), "");
 
@@ -32,7 +32,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheDeviceIdIsRandomKeptAndPrivateEvenAfterAnInterruptedFirstStart()
+    public void The_device_id_is_random_kept_and_private_even_after_an_interrupted_first_start()
     {
         var path = folder.PathOf(DeviceIdFile.Name);
         File.WriteAllText(path + ".new", "half an i");
@@ -49,7 +49,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("")]
     [InlineData("0123456789abcdef")]
     [InlineData("0123456789abcdef0123456789abc\0\0\0")]
-    public void ADamagedDeviceIdStopsTheLaunchAndIsLeftAsItIs(string damaged)
+    public void A_damaged_device_id_stops_the_launch_and_is_left_as_it_is(string damaged)
     {
         var path = folder.PathOf(DeviceIdFile.Name);
         File.WriteAllText(path, damaged);
@@ -61,7 +61,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheLogKeepsTheLastRunWithItsStacksAndCannotGrowWithoutEnd()
+    public void The_log_keeps_the_last_run_with_its_stacks_and_cannot_grow_without_end()
     {
         using (var crashed = new LogFile(folder))
             crashed.CreateLogger("Game").LogError(Record.Exception(() => int.Parse("x")), "A callback failed");
