@@ -5,6 +5,7 @@ var bench = new Command("bench", "Measures one thing, prints its figures last an
 {
     new BackendBench(),
     new BattlesBench(),
+    new FramesBench(),
 };
 
 var tools = new RootCommand("Tools for the people who work on Murkvale.")

@@ -30,6 +30,9 @@ public sealed class PictureLibrary
         .Select(file => Path.GetRelativePath(folder, file)[..^".svg".Length].Replace('\\', '/'))
         .Order(StringComparer.Ordinal);
 
+    /// <summary>Whether pictures are still being read or rasterised in the background.</summary>
+    public bool IsBusy => queue.IsBusy;
+
     public IEnumerable<string> DerivedPaths => derived.Keys;
 
     /// <summary>The path of a picture as a palette recolours it.</summary>

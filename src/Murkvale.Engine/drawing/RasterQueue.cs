@@ -8,6 +8,7 @@ sealed class RasterQueue
     const int Workers = 2;
 
     readonly BlockingCollection<Action>[]? byUrgency;
+    int unfinished;
 
     public RasterQueue(bool inBackground)
     {
@@ -18,17 +19,29 @@ sealed class RasterQueue
             new Thread(() => Work(byUrgency)) { IsBackground = true, Name = "Pictures" }.Start();
     }
 
+    public bool IsBusy => Volatile.Read(ref unfinished) > 0;
+
     public void Run(Action work)
     {
         if (byUrgency is null)
             work();
         else
-            byUrgency[0].Add(work);
+            Enqueue(byUrgency[0], work);
     }
 
-    public void RunWhenIdle(Action work) => byUrgency?[1].Add(work);
+    public void RunWhenIdle(Action work)
+    {
+        if (byUrgency is not null)
+            Enqueue(byUrgency[1], work);
+    }
 
-    static void Work(BlockingCollection<Action>[] queues)
+    void Enqueue(BlockingCollection<Action> queue, Action work)
+    {
+        Interlocked.Increment(ref unfinished);
+        queue.Add(work);
+    }
+
+    void Work(BlockingCollection<Action>[] queues)
     {
         while (BlockingCollection<Action>.TakeFromAny(queues, out var work) >= 0)
         {
@@ -41,6 +54,7 @@ sealed class RasterQueue
                 // One broken picture stays blank; it must not take the game down with it.
                 Console.Error.WriteLine($"A picture could not be drawn: {fault}");
             }
+            Interlocked.Decrement(ref unfinished);
         }
     }
 }

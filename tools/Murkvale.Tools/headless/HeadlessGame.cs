@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Murkvale.Tools;
@@ -22,6 +23,9 @@ public sealed partial class HeadlessGame(World world, MurkvaleGame game)
 
     /// <summary>It gets no frame before this time of the world's clock.</summary>
     public double StalledUntil { get; set; }
+
+    /// <summary>How long its last step really took, for the benches.</summary>
+    public TimeSpan LastStepTime { get; private set; }
 
     /// <summary>The text of every label that is not hidden, from back to front.</summary>
     public IEnumerable<string> Texts => Shown().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
@@ -73,7 +77,9 @@ public sealed partial class HeadlessGame(World world, MurkvaleGame game)
         var now = world.Clock.Now;
         if (now < StalledUntil || now - lastFrameTime < FrameSeconds - 1e-9)
             return false;
+        var start = Stopwatch.GetTimestamp();
         game.Step(now - lastFrameTime);
+        LastStepTime = Stopwatch.GetElapsedTime(start);
         lastFrameTime = now;
         return true;
     }
