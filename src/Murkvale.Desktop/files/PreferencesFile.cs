@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Murkvale.Server;
 
 namespace Murkvale.Desktop;
 
