@@ -1,6 +1,6 @@
 namespace Murkvale.Game;
 
-public enum SceneId { SignIn, Menu, Game }
+public enum SceneId { SignIn, Menu, Game, testScene }
 
 /// <summary>What each scene is made of, from back to front.</summary>
 public static class Scenes
@@ -13,6 +13,7 @@ public static class Scenes
         SceneId.SignIn => SignIn(),
         SceneId.Menu => Menu(),
         SceneId.Game => Match(),
+        SceneId.testScene => ClawTest(),
         _ => throw new ArgumentOutOfRangeException(nameof(scene)),
     };
 
@@ -40,6 +41,12 @@ public static class Scenes
             new PopUpContainer(),
         ],
     };
+
+    static Node ClawTest()
+    {
+        DontDestroy.Keep<OptionsManager>();
+        return new ClawTestScene();
+    }
 
     static Node Match() => new()
     {
