@@ -19,10 +19,10 @@ public sealed class Collider
         this.layer = layer;
         this.material = material;
         fixtures = [.. shapes.Select(shape => new Fixture(shape) { Tag = this, Restitution = material.Bounce })];
-        Refilter();
-        Resurface();
         foreach (var fixture in fixtures)
             body.Solid.Add(fixture);
+        Refilter();
+        Resurface();
         material.Changed += Resurface;
     }
 

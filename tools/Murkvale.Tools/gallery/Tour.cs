@@ -10,5 +10,6 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
     [
         new("sign-in", SignInTour.Play),
         new("dialogs", DialogsTour.Play),
+        new("claw", ClawTour.Play),
     ];
 }

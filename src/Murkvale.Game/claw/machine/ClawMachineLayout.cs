@@ -8,7 +8,7 @@ public sealed partial class ClawMachine
     readonly Node prizes = new();
 
     /// <summary>From the top row down.</summary>
-    public IReadOnlyList<CandleRow> CandleRows { get; } = [new(y: 20), new(y: 135), new(y: 250)];
+    public IReadOnlyList<CandleRow> CandleRows { get; } = [new(y: 8), new(y: 108), new(y: 208)];
 
     /// <summary>The whole inside of the cabinet is the button that drops the claw.</summary>
     public TouchArea MoveButton { get; } = new() { Name = "Move", Y = 205, Size = new Vector2(540, 550) };

@@ -31,8 +31,7 @@ public sealed class SkinManager(Puppet monster, MONSTER_TYPE monsterType)
     public SpritePath? GetSpritesForSkin(int forActorNumber)
     {
         var monsterId = MonsterInfoProcessor.ConvertMonsterTypeToMonsterId(monsterType);
-        var seats = PlayerInfo.instance.BattleData?.GetPlayers() ?? [];
-        var pointers = MonsterInfoUtil.GetMonsterInfoPointersForActor(forActorNumber, seats);
+        var pointers = MonsterInfoUtil.GetMonsterInfoPointersForActor(forActorNumber, PlayerInfo.instance.GetBattleDataPlayers());
         var skinId = MonsterInfoUtil.GetSkinIdForGivenMonsterInfoPointers(monsterId, pointers);
         return SkinInfoProcessor.GetSpritesForSkinRecolor(skinId, monsterId);
     }

@@ -130,7 +130,7 @@ public sealed partial class GameManager
     PrefabPath GetRandomItemPrefab() => ItemInfoProcessor.GetClawMachinePrefab(Game.Random.Pick(playerSelectedItems));
 
     PrefabPath GetRandomMonsterPrefab() =>
-        MonsterInfoUtil.GetClawMachinePrefab(PlayerInfo.instance.Player!, Game.Random.Pick(playerSelectedMonsters));
+        MonsterInfoUtil.GetClawMachinePrefab(PlayerInfo.Profile, Game.Random.Pick(playerSelectedMonsters));
 
     void DisableClawColliders()
     {

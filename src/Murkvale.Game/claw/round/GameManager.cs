@@ -24,7 +24,7 @@ public sealed partial class GameManager : Manager<GameManager>, IClawMachineRoun
 
         canInitialize = false;
         BackgroundMusic.instance.PlayMusic(BackgroundMusic.MUSIC.CLAW);
-        ReadPools(PlayerInfo.instance.Player!);
+        ReadPools(PlayerInfo.Profile);
         PrepareScreen();
         ApplyPlayerCards();
         Spawn();

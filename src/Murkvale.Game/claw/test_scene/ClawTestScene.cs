@@ -5,6 +5,7 @@ public sealed class ClawTestScene : Node
 {
     const int Columns = 9;
     const float ShelfPitch = 57;
+    const float BelowTheClaw = -5;
 
     readonly ClawMachine machine = new();
 
@@ -17,9 +18,9 @@ public sealed class ClawTestScene : Node
             new TestClaw(machine),
             new MonsterAbilities(machine),
             new Sprite("Claw/hood") { Y = -290 },
-            new Label("CLAW TEST", 28) { Position = new(-250, -450), Align = SKTextAlign.Left, Color = Palette.Cream },
-            new PushButton("Refill", 120, 48, Palette.Blue) { Position = new(72, -450), OnClick = Refill },
-            new PushButton("Empty", 120, 48, Palette.Red) { Position = new(200, -450), OnClick = Empty },
+            new Label("CLAW TEST", 22) { Y = -450 },
+            new PushButton("Refill", 120, 48, Palette.Blue) { Position = new(-200, -451), OnClick = Refill },
+            new PushButton("Empty", 120, 48, Palette.Red) { Position = new(200, -451), OnClick = Empty },
             new Panel(526, 290, "TAP A PRIZE TO DROP IT IN") { Y = -258, Children = [.. PrizeTemplate.All.Select(ShelfButton)] },
         ];
     }
@@ -41,7 +42,7 @@ public sealed class ClawTestScene : Node
     {
         Empty();
         var prizes = PrizeTemplate.All.ToList();
-        foreach (var location in ClawMachine.spawnLocations)
+        foreach (var location in ClawMachine.spawnLocations.Where(location => location.Y < BelowTheClaw))
             machine.Create(MurkvaleGame.Current.Random.Pick(prizes).Prefab, location, ClawMachine.RandomTurn());
     }
 }
