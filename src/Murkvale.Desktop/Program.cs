@@ -13,6 +13,7 @@ var murkvale = new PlayCommand(dataDir)
 {
     new ServeCommand(dataDir),
     new BalanceCommand(),
+    new ClawTestCommand(dataDir),
 };
 
 try

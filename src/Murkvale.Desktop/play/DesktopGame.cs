@@ -46,7 +46,7 @@ static class DesktopGame
             Device = device,
             Backend = server,
             Seed = Random.Shared.Next(),
-        });
+        }, options.FirstScene);
         game.Step(0);
         window.Show(icon.Result);
         pictures.WarmUp();
