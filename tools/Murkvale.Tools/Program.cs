@@ -5,6 +5,7 @@ var bench = new Command("bench", "Measures one thing, prints its figures last an
 {
     new BackendBench(),
     new BattlesBench(),
+    ClawBench.Create(),
     new FramesBench(),
 };
 

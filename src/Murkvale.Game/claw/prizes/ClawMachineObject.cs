@@ -9,7 +9,7 @@ public sealed class ClawMachineObject : Node
     public const float Friction = 0.5f;
 
     /// <summary>The side of a prize's picture in world units.</summary>
-    const float PictureSide = 2.2f;
+    const float PictureSide = 1.95f;
 
     readonly PrizeTemplate template;
     readonly Collider hull;
