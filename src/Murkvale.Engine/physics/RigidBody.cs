@@ -127,6 +127,8 @@ public sealed class RigidBody
         RememberPose();
     }
 
+    public void Wake() => Solid.Awake = true;
+
     /// <summary>The bodies that this one touches, once for each place where it does.</summary>
     public IEnumerable<RigidBody> Touching()
     {

@@ -19,6 +19,7 @@ public abstract class ClawController : Node
 
     static readonly string[] chainSounds = ["SFX/chain_1", "SFX/chain_2", "SFX/chain_3"];
 
+    readonly ClawMachine machine;
     readonly ClawRig rig;
     bool shouldOpenClaw;
     bool canEarlyPickUpCheck;
@@ -29,8 +30,8 @@ public abstract class ClawController : Node
 
     protected ClawController(ClawMachine machine)
     {
+        this.machine = machine;
         rig = machine.Rig;
-        View = machine.View;
         Add(joystick);
     }
 
@@ -42,7 +43,7 @@ public abstract class ClawController : Node
     /// <summary>The claw is on its way home.</summary>
     public bool isResetting { get; private set; }
 
-    protected ClawView View { get; }
+    protected ClawView View => machine.View;
 
     public bool IsClawStopped() => !isMoving && !isResetting && !shouldOpenClaw;
 
@@ -68,6 +69,8 @@ public abstract class ClawController : Node
     protected virtual void OnOpening() { }
 
     protected abstract void PlayRattle(string sound, float volume);
+
+    protected override void OnAdded() => Run(FreeStuckPrizes());
 
     protected override void OnFrame(float seconds)
     {
@@ -163,6 +166,20 @@ public abstract class ClawController : Node
         rig.Open();
         View.Relax();
         this.Invoke(rig.DeleteJoints, OpeningTime);
+    }
+
+    /// <summary>What clings to the resting claw for a whole second, spiked on an arm perhaps, will not slide off by itself.</summary>
+    IEnumerable<Wait> FreeStuckPrizes()
+    {
+        List<RigidBody> clinging = [];
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            var before = clinging;
+            clinging = IsClawStopped() ? [.. rig.clawBase.Touching()] : [];
+            foreach (var prize in machine.Prizes.Where(prize => before.Contains(prize.Body) && clinging.Contains(prize.Body)))
+                prize.SlipOff();
+        }
     }
 
     /// <summary>The chain rattles when the head's speed changes sharply, the louder the sharper.</summary>

@@ -12,11 +12,11 @@ public static class ClawLayers
     /// <summary>Walls that stop prizes but not the claw, which has to reach round a prize that lies against one.</summary>
     public const string PrizeWall = "PrizeWall";
 
-    /// <summary>Prizes meet each other only through their separators, whose friction the round can switch off.</summary>
+    /// <summary>A prize meets the claw with its hull, and everything else with its separator, whose friction can be switched off.</summary>
     public static PhysicsLayers Pairs { get; } = new(
         (Claw, Shell),
         (LayerClawMachine, Claw),
-        (LayerClawMachine, Shell),
-        (LayerClawMachine, PrizeWall),
+        (LayerSeparationClawMachine, Shell),
+        (LayerSeparationClawMachine, PrizeWall),
         (LayerSeparationClawMachine, LayerSeparationClawMachine));
 }

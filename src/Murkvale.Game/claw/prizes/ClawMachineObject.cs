@@ -9,7 +9,7 @@ public sealed class ClawMachineObject : Node
     public const float Friction = 0.5f;
 
     /// <summary>The side of a prize's picture in world units.</summary>
-    const float PictureSide = 1.95f;
+    const float PictureSide = 2f;
 
     readonly PrizeTemplate template;
     readonly Collider hull;
@@ -25,7 +25,7 @@ public sealed class ClawMachineObject : Node
         Motion = _ => body.DrawnPose(Stage.PhysicsFraction);
 
         var outline = CentreOnOutline();
-        hull = body.AddPolygons(outline, ClawLayers.LayerClawMachine, NewSurface());
+        hull = body.AddPolygons(outline.Select(polygon => polygon.Select(Blunt)), ClawLayers.LayerClawMachine, NewSurface());
         hull.Tag = new ParentPointer(this);
         separator = body.AddPolygons(outline, ClawLayers.LayerSeparationClawMachine, separationFriction);
         body.Weigh(template.Mass);
@@ -74,7 +74,24 @@ public sealed class ClawMachineObject : Node
         Body.Kind = BodyKind.Kinematic;
     }
 
+    /// <summary>Lets the prize fall through the claw, on which it has become stuck.</summary>
+    public void SlipOff()
+    {
+        const float FallingTime = 0.9f;
+        hull.Enabled = false;
+        Body.Wake();
+        this.Invoke(() => hull.Enabled = true, FallingTime);
+    }
+
     protected override void OnDestroyed() => Body.Remove();
+
+    /// <summary>Draws the farthest corners in a little, so that the claw's tips find room under a flat-bottomed prize.</summary>
+    static Vector2 Blunt(Vector2 corner)
+    {
+        const float Radius = 0.85f, Share = 0.8f;
+        var distance = corner.Length();
+        return distance <= Radius ? corner : corner * float.Lerp(1, Radius / distance, Share);
+    }
 
     /// <summary>Shifts the picture so that the body's origin is the middle of the outline, and gives that outline.</summary>
     List<IEnumerable<Vector2>> CentreOnOutline()
