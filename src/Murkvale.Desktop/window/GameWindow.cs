@@ -55,7 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         window = SDL_CreateWindow(Title, points.Width, points.Height, flags);
-        return window is null
+
+        // SDL may remake the window while it finds a way to show plain pixels, which is best done before anyone sees it.
+        return window is null || SDL_GetWindowSurface(window) is null
             ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}")
             : new GameWindow(window, new CpuSurface(window));
     }
