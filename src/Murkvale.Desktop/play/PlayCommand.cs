@@ -28,16 +28,17 @@ public sealed class PlayCommand : RootCommand
         {
             Description = "The web page that opens when a player agrees to review the game.",
             HelpName = "URL",
-            CustomParser = given => Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "https" or "http"
-                ? url
-                : Refuse<Uri>(given, "the address of a web page"),
+            CustomParser = given =>
+                Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "https" or "http"
+                    ? url
+                    : Refuse<Uri>(given, "the address of a web page"),
         };
         Add(dataDir);
         Add(server);
         Add(socialId);
         Add(storePage);
-        SetAction(line => DesktopGame.Play(
-            new PlayOptions(line.GetRequiredValue(dataDir), line.GetValue(server), line.GetValue(socialId), line.GetValue(storePage))));
+        SetAction(line => DesktopGame.Play(new PlayOptions(
+            line.GetRequiredValue(dataDir), line.GetValue(server), line.GetValue(socialId), line.GetValue(storePage))));
     }
 
     static T? Refuse<T>(ArgumentResult given, string wanted) where T : class

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Murkvale.Desktop;
 
-/// <summary>Hands the window's events to a stage: the mouse as one finger, real touches as others, keys to its text field.</summary>
+/// <summary>Hands the window's events to a stage: the mouse and real touches as fingers, keys to its text field.</summary>
 public sealed unsafe class WindowInput(GameWindow window, Stage stage)
 {
     /// <summary>Where a mouse that has left the window is said to be, so that nothing stays lit under it.</summary>
@@ -17,7 +17,7 @@ public sealed unsafe class WindowInput(GameWindow window, Stage stage)
 
     InputQueue Input => stage.Input;
 
-    /// <summary>Passes on everything that has happened since the last call. False once the player has closed the window.</summary>
+    /// <summary>Passes on all that has happened since the last call. False once the player has closed the window.</summary>
     public bool Pump()
     {
         window.SetTyping(Input.WantsText);
@@ -142,5 +142,6 @@ public sealed unsafe class WindowInput(GameWindow window, Stage stage)
     Vector2 FromPoints(float x, float y) => stage.Viewport.ToDesign(new Vector2(x, y) * window.PixelDensity);
 
     /// <summary>A touch comes as shares of the window's width and height.</summary>
-    Vector2 FromShares(float x, float y) => stage.Viewport.ToDesign(new Vector2(x * stage.Viewport.Width, y * stage.Viewport.Height));
+    Vector2 FromShares(float x, float y) =>
+        stage.Viewport.ToDesign(new Vector2(x * stage.Viewport.Width, y * stage.Viewport.Height));
 }

@@ -9,7 +9,7 @@ public static class WindowSize
     public static readonly SKSizeI Natural = new((int)Viewport.Picture.X, (int)Viewport.Picture.Y);
     public static readonly SKSizeI Smallest = new(270, 480);
 
-    /// <summary>The natural size at the user's scale setting, made smaller in proportion where the desktop is too small.</summary>
+    /// <summary>The natural size at the user's scale setting, shrunk in proportion where the desktop is too small.</summary>
     public static SKSizeI Fit(SKSizeI desktop, float userScale)
     {
         var room = ShareOfDesktop * Math.Min((float)desktop.Width / Natural.Width, (float)desktop.Height / Natural.Height);

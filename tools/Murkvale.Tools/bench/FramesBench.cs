@@ -103,7 +103,8 @@ sealed class FramesBench : Command
         return new Screen(name, Percentile(steps, 0.5), Percentile(frames, 0.5), Percentile(frames, 0.99));
     }
 
-    static double Percentile(double[] values, double share) => values.Order().ElementAt((int)Math.Ceiling(values.Length * share) - 1);
+    static double Percentile(double[] values, double share) =>
+        values.Order().ElementAt((int)Math.Ceiling(values.Length * share) - 1);
 
     sealed record Screen(string Name, double Step, double Median, double P99)
     {

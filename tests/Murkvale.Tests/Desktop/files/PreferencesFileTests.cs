@@ -21,7 +21,8 @@ public sealed class PreferencesFileTests : IDisposable
                 preferences.SetFloat("VOLUME", step / 1000f);
         });
 
-        Run(preferences => Assert.Equal(("\"Größe\"\n", 0.5f), (preferences.GetString("NAME"), preferences.GetFloat("VOLUME"))));
+        Run(preferences =>
+            Assert.Equal(("\"Größe\"\n", 0.5f), (preferences.GetString("NAME"), preferences.GetFloat("VOLUME"))));
     }
 
     [Theory]

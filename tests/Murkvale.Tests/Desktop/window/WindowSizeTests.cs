@@ -11,6 +11,6 @@ public sealed class WindowSizeTests
     [InlineData(3840, 2160, 2, 1080, 1920)]
     [InlineData(1920, 1040, 1.5f, 526, 936)]
     [InlineData(640, 400, 0, 270, 480)]
-    public void The_window_is_portrait_and_fits_the_desktop(int width, int height, float scale, int windowWidth, int windowHeight) =>
+    public void The_window_fits_the_desktop(int width, int height, float scale, int windowWidth, int windowHeight) =>
         Assert.Equal(new SKSizeI(windowWidth, windowHeight), WindowSize.Fit(new(width, height), scale));
 }
