@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Murkvale.Engine;
 
-/// <summary>Which named layers collide with which. A layer that is in no pair touches nothing, but queries still find it.</summary>
+/// <summary>
+/// Which named layers collide with which. A layer that is in no pair touches nothing, but queries still find it.
+/// </summary>
 public sealed class PhysicsLayers
 {
     readonly Dictionary<string, (Category Own, Category Meets)> layers = [];

@@ -104,7 +104,9 @@ public sealed class RigidBody
     public Collider AddBox(Vector2 min, Vector2 max, string layer, PhysicsMaterial material) =>
         AddPolygons([[min, new(max.X, min.Y), max, new(min.X, max.Y)]], layer, material);
 
-    /// <summary>Where to draw the body, in design units: between its last two steps, so that it glides at any frame rate.</summary>
+    /// <summary>
+    /// Where to draw the body, in design units: between its last two steps, so that it glides at any frame rate.
+    /// </summary>
     public Pose DrawnPose(float fraction) => new(
         Camera.ToDesign(Vector2.Lerp(previousPosition, Position, fraction)),
         -float.Lerp(previousRotation, Rotation, fraction),

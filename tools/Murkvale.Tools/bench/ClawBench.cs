@@ -11,10 +11,10 @@ static class ClawBench
 
     public static Command Create()
     {
-        var lone = new Option<int>("--lone") { Description = "Drops for each prize in each place.", DefaultValueFactory = _ => 60 };
+        var lone = new Option<int>("--lone") { Description = "Drops a prize and place.", DefaultValueFactory = _ => 60 };
         var fresh = new Option<int>("--fresh") { Description = "Aimed drops into a fresh fill.", DefaultValueFactory = _ => 400 };
         var wild = new Option<int>("--wild") { Description = "Drops with wild steering.", DefaultValueFactory = _ => 2000 };
-        var command = new Command("claw", "How well the claw catches, and whether wild steering can break it.") { lone, fresh, wild };
+        var command = new Command("claw", "How well the claw catches, and whether it can be broken.") { lone, fresh, wild };
         command.SetAction(line => Run(line.GetValue(lone), line.GetValue(fresh), line.GetValue(wild)) ? 0 : 1);
         return command;
     }

@@ -1,6 +1,8 @@
 namespace Murkvale.Tools;
 
-/// <summary>Drops of the scripted hand in the real game scene. Whenever a stage runs short of time, a new match is opened.</summary>
+/// <summary>
+/// Drops of the scripted hand in the real game scene. Whenever a stage runs short of time, a new match is opened.
+/// </summary>
 public sealed class ClawTrial(int seed) : IDisposable
 {
     /// <summary>How far, in world units, an aimed drop misses the middle of its prize at most.</summary>
@@ -75,7 +77,9 @@ public sealed class ClawTrial(int seed) : IDisposable
                 return Abandon(Mishap.PrizeOutOfReach);
         }
 
-        return escaped ? Abandon(Mishap.PrizeEscaped) : Machine.Rig.DistanceFromHome > 0.1f ? Abandon(Mishap.ClawNotHome) : Mishap.None;
+        if (escaped)
+            return Abandon(Mishap.PrizeEscaped);
+        return Machine.Rig.DistanceFromHome > 0.1f ? Abandon(Mishap.ClawNotHome) : Mishap.None;
     }
 
     public void Dispose() => world?.Dispose();

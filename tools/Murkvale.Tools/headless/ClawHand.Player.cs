@@ -15,7 +15,9 @@ public sealed partial class ClawHand
 
     bool IsStageOpen => game.Get<PUNManager>().currentGameStep == PUNManager.GAME_STEPS.CLAW_MACHINE_STAGE;
 
-    /// <summary>Grabs, keeps and equips until the stage is over, the tokens are spent, or it has made some number of drops.</summary>
+    /// <summary>
+    /// Grabs, keeps and equips until the stage is over, the tokens are spent, or it has made some number of drops.
+    /// </summary>
     public IEnumerable<Wait> PlayStage(int drops = int.MaxValue)
     {
         for (; drops > 0 && IsStageOpen && Tokens >= Claw.DropCost; drops--)

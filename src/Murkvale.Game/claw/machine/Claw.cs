@@ -47,7 +47,8 @@ public sealed class Claw : ClawController, IManager
 
     public void ClickedReroll() => preventClawDuringRerollEndTime = Stage.Time + RerollPause;
 
-    public void CheckClawSpritesEnabled() => View.Tint = hasPaid || PUNManager.instance.GetMyTokens() > 0 ? SKColors.White : Penniless;
+    public void CheckClawSpritesEnabled() =>
+        View.Tint = hasPaid || PUNManager.instance.GetMyTokens() > 0 ? SKColors.White : Penniless;
 
     public void RefundToken()
     {

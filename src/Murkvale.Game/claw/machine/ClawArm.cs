@@ -7,8 +7,10 @@ public sealed class ClawArm
     const float Swing = 40;
 
     static readonly Vector2 RightPivot = new(0.2f, -0.25f);
-    static readonly Vector2[] OuterEdge = [new(0.01f, 0.12f), new(1.08f, 0.03f), new(1.75f, -0.75f), new(1.63f, -1.88f), new(1.02f, -2.49f)];
-    static readonly Vector2[] InnerEdge = [new(-0.01f, -0.12f), new(0.97f, -0.18f), new(1.52f, -0.82f), new(1.41f, -1.78f), new(0.96f, -2.44f)];
+    static readonly Vector2[] OuterEdge =
+        [new(0.01f, 0.12f), new(1.08f, 0.03f), new(1.75f, -0.75f), new(1.63f, -1.88f), new(1.02f, -2.49f)];
+    static readonly Vector2[] InnerEdge =
+        [new(-0.01f, -0.12f), new(0.97f, -0.18f), new(1.52f, -0.82f), new(1.41f, -1.78f), new(0.96f, -2.44f)];
 
     readonly RigidBody head;
     readonly PhysicsMaterial material;

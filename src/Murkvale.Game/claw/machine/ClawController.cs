@@ -168,7 +168,9 @@ public abstract class ClawController : Node
         this.Invoke(rig.DeleteJoints, OpeningTime);
     }
 
-    /// <summary>What clings to the resting claw for a whole second, spiked on an arm perhaps, will not slide off by itself.</summary>
+    /// <summary>
+    /// What clings to the resting claw for a whole second, spiked on an arm perhaps, will not slide off by itself.
+    /// </summary>
     IEnumerable<Wait> FreeStuckPrizes()
     {
         List<RigidBody> clinging = [];

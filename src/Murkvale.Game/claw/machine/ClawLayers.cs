@@ -12,7 +12,9 @@ public static class ClawLayers
     /// <summary>Walls that stop prizes but not the claw, which has to reach round a prize that lies against one.</summary>
     public const string PrizeWall = "PrizeWall";
 
-    /// <summary>A prize meets the claw with its hull, and everything else with its separator, whose friction can be switched off.</summary>
+    /// <summary>
+    /// A prize meets the claw with its hull, and everything else with its separator, whose friction can be switched off.
+    /// </summary>
     public static PhysicsLayers Pairs { get; } = new(
         (Claw, Shell),
         (LayerClawMachine, Claw),

@@ -62,7 +62,8 @@ public sealed partial class ClawMachine : Manager<ClawMachine>
 
     void BuildWalls()
     {
-        const float Outside = ClawWallDistance + WallThickness, Bottom = FloorHeight - WallThickness, Top = CeilingHeight + WallThickness;
+        const float Outside = ClawWallDistance + WallThickness;
+        const float Bottom = FloorHeight - WallThickness, Top = CeilingHeight + WallThickness;
         var (rough, slick) = (new PhysicsMaterial(friction: 0.4f), new PhysicsMaterial(friction: 0.1f));
         var shell = World.AddBody(BodyKind.Fixed, Vector2.Zero);
         shell.AddBox(new(-Outside, Bottom), new(Outside, FloorHeight), ClawLayers.Shell, rough);

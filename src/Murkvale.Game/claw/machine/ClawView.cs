@@ -12,7 +12,8 @@ public sealed class ClawView : Node
     const float LinkPitch = 37 * PictureScale;
     const int CurvePieces = 120;
 
-    static readonly SKRect ArmPlace = SKRect.Create(-25 * PictureScale, -30 * PictureScale, 230 * PictureScale, 300 * PictureScale);
+    static readonly SKRect ArmPlace =
+        SKRect.Create(-25 * PictureScale, -30 * PictureScale, 230 * PictureScale, 300 * PictureScale);
     static readonly SKRect LinkPlace = Rects.Around(Vector2.Zero, new Vector2(48, 64) * PictureScale);
     static readonly Vector2 ChainEnd = new(0, -90 * PictureScale);
 
@@ -63,7 +64,9 @@ public sealed class ClawView : Node
         }
     }
 
-    /// <summary>Links are counted from the head up, so that the chain is seen to pay out. Slack makes it belly sideways.</summary>
+    /// <summary>
+    /// Links are counted from the head up, so that the chain is seen to pay out. Slack makes it belly sideways.
+    /// </summary>
     void LayLinks()
     {
         var start = Vector2.Transform(ChainEnd, HeadPose.Matrix);

@@ -12,7 +12,7 @@ public static class Bursts
             new Flare("Effects/rays", 230, Palette.Cream, seconds: 0.5f),
             new Flare("Effects/ring", 170, SKColors.White, seconds: 0.35f),
             new Particles("Effects/puff", 7) { Reach = 55, ParticleSize = 50, Life = 0.45f },
-            new Particles("Effects/spark", 14) { Reach = 130, ParticleSize = 30, Gravity = 160, Colors = [Palette.Gold, SKColors.White] },
+            new Particles("Effects/spark", 14) { Reach = 130, Gravity = 160, Colors = [Palette.Gold, SKColors.White] },
         ],
     };
 
@@ -61,7 +61,8 @@ public static class Bursts
             Motion = time =>
             {
                 var spent = (float)(time - start) / seconds;
-                return new Pose(Vector2.Zero, 30 * spent, new Vector2(0.2f + 0.8f * Ease.Out.At(spent)), 1 - Ease.Smooth.At(spent));
+                var growth = float.Lerp(0.2f, 1, Ease.Out.At(spent));
+                return new Pose(Vector2.Zero, 30 * spent, new Vector2(growth), 1 - Ease.Smooth.At(spent));
             };
         }
     }

@@ -24,12 +24,13 @@ public sealed record PrizeTemplate(PrefabPath Prefab, CLAW_MACHINE_OBJECT_TYPE O
 
     static IEnumerable<PrizeTemplate> Costumes(MonsterInfo monster)
     {
-        var isLight = monster.MonsterType is MONSTER_TYPE.BAT or MONSTER_TYPE.FLAME or MONSTER_TYPE.RABBIT or MONSTER_TYPE.SLIME
+        var kind = monster.MonsterType;
+        var isLight = kind is MONSTER_TYPE.BAT or MONSTER_TYPE.FLAME or MONSTER_TYPE.RABBIT or MONSTER_TYPE.SLIME
             or MONSTER_TYPE.TOAD or MONSTER_TYPE.MUSHROOM;
         var sound = isLight ? "Items/SFX/fall_small_body" : "Items/SFX/fall_medium_body";
         return monster.SkinIds
             .Select(skin => SkinInfoProcessor.GetClawMachinePrefabForSkinId(skin, monster.MonsterId)).Distinct()
-            .Select(prefab => new PrizeTemplate(prefab, CLAW_MACHINE_OBJECT_TYPE.MONSTER, sound) { MonsterType = monster.MonsterType });
+            .Select(prefab => new PrizeTemplate(prefab, CLAW_MACHINE_OBJECT_TYPE.MONSTER, sound) { MonsterType = kind });
     }
 
     static PrizeTemplate Item(ItemInfo item) =>

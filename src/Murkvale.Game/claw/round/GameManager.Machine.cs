@@ -81,7 +81,9 @@ public sealed partial class GameManager
         machine.Effects.Add(new FXExecution(clawMachineObject)).AnimateDeathFX();
     }
 
-    /// <summary>Chests go round the shuffled pool, and pass over the runes that the player holds for as long as they can.</summary>
+    /// <summary>
+    /// Chests go round the shuffled pool, and pass over the runes that the player holds for as long as they can.
+    /// </summary>
     public CollectedRune GetRandomRune()
     {
         var held = collectedObjects.Concat(selectedRunes).OfType<CollectedRune>().Select(rune => rune.RuneType).ToList();
@@ -113,7 +115,8 @@ public sealed partial class GameManager
         DisableClawColliders();
         settling = this.Invoke(EnableClawColliders, SettlingTime);
 
-        List<PrefabPath> prefabs = [.. Draw(itemSpawnAmount, GetRandomItemPrefab), .. Draw(monsterSpawnAmount, GetRandomMonsterPrefab)];
+        List<PrefabPath> prefabs =
+            [.. Draw(itemSpawnAmount, GetRandomItemPrefab), .. Draw(monsterSpawnAmount, GetRandomMonsterPrefab)];
         for (var last = prefabs.Count - 1; last > 0; last--)
         {
             var other = Game.Random.Range(0, last);

@@ -68,8 +68,7 @@ public sealed partial class GameManager : Manager<GameManager>, IClawMachineRoun
     protected override void OnFirstFrame()
     {
         Stage.Get<Camera>().Centre = Scenes.ClawMachineCentre;
-        if (canInitialize)
-            LoadingScreen.instance.Show("Loading", showAnimation: true, showRetry: false);
+        LoadingScreen.instance.Show("Loading", showAnimation: true, showRetry: false);
     }
 
     static IEnumerable<CollectedObject> Filled(CollectedObject[] slots) => slots.Where(slot => !slot.isEmptySlot());
@@ -82,6 +81,9 @@ public sealed partial class GameManager : Manager<GameManager>, IClawMachineRoun
         screen.TriggerCandleAndWallAnimations(GameUI.ANIM_CANDLE_STEP.ALL_ON);
     }
 
-    void ApplyPlayerCards() =>
-        CardUtil.CreateCard(PUNManager.instance.GetMyPlayer().SelectedUtilityCardId).ClawMachineCardInterface?.InitializeForGameStart(this);
+    void ApplyPlayerCards()
+    {
+        var card = CardUtil.CreateCard(PUNManager.instance.GetMyPlayer().SelectedUtilityCardId);
+        card.ClawMachineCardInterface?.InitializeForGameStart(this);
+    }
 }

@@ -36,11 +36,7 @@ public sealed partial class PostPickupOptions : Manager<PostPickupOptions>
 
         container.Visible = true;
         foreach (var (index, preview) in pickedUpImages.Index())
-        {
             preview.Path = waiting.ElementAtOrDefault(index)?.GetIconLarge()?.Path;
-            preview.Parent!.Visible = preview.Path is not null;
-        }
-
         moreText.Text = waiting.Count > pickedUpImages.Length ? $"+{waiting.Count - pickedUpImages.Length}" : "";
         sellText.Text = $"SELL <sprite=token>{first.SellValue}";
         keepGO.Visible = GameManager.instance.HasAvailableCollectionSlots();

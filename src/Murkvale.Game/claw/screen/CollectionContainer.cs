@@ -1,6 +1,8 @@
 namespace Murkvale.Game;
 
-/// <summary>One slot of the collection or of the loadout. Its name, such as "Items 0", is that of its section and its index.</summary>
+/// <summary>
+/// One slot of the collection or of the loadout. Its name, such as "Items 0", is that of its section and its index.
+/// </summary>
 public sealed class CollectionContainer : Well
 {
     readonly LevelStars stars;
@@ -75,5 +77,6 @@ public sealed class CollectionContainer : Well
         ToggleLevelStars(entry);
     }
 
-    void ToggleLevelStars(CollectedObject collectedObject) => stars.Level = collectedObject.isEmptySlot() ? 0 : collectedObject.Level;
+    void ToggleLevelStars(CollectedObject collectedObject) =>
+        stars.Level = collectedObject.isEmptySlot() ? 0 : collectedObject.Level;
 }

@@ -17,7 +17,13 @@ public sealed partial class GameUI
     {
         var target = ContainerOf(combined);
         foreach (var source in absorbed.Select(ContainerOf))
-            Fly(source.ObjectImage.Path, source.ScreenPosition, target, delay: FlightTime);
+        {
+            // One of them may itself still be on its way in, and shows only once it has arrived.
+            var flier = Fly(source.ObjectImage.Path, source.ScreenPosition, target, delay: FlightTime);
+            flier.Alpha = source.DraggableContainer.Alpha;
+            flier.FadeTo(1, FlightTime, Ease.Step);
+        }
+
         this.Invoke(() =>
         {
             effects.Add(Bursts.Combination(ToLocal(target.ScreenPosition)));
@@ -35,17 +41,20 @@ public sealed partial class GameUI
         arrival = null;
         var target = ContainerOf(arriving);
         Fly(target.ObjectImage.Path, from, target);
-        target.DraggableContainer.Animate(nameof(Alpha), FlightTime, t => target.DraggableContainer.Alpha = t, Ease.Step).Then(() =>
+        var icon = target.DraggableContainer;
+        icon.Alpha = 0;
+        icon.FadeTo(1, FlightTime, Ease.Step).Then(() =>
         {
-            target.DraggableContainer.Pop(from: 1.3f);
+            icon.Pop(from: 1.3f);
             PlayCollectedObjectKeepSound();
         });
     }
 
-    void Fly(string? icon, Vector2 from, CollectionContainer to, float delay = 0)
+    Sprite Fly(string? icon, Vector2 from, CollectionContainer to, float delay = 0)
     {
         var flier = effects.Add(new Sprite(icon, to.ObjectImage.Size.X) { Position = ToLocal(from) });
         flier.MoveTo(ToLocal(to.ScreenPosition), FlightTime, Ease.Smooth, delay).Then(flier.Destroy);
+        return flier;
     }
 
     void LiftIcon(CollectionContainer source)

@@ -5,7 +5,9 @@ namespace Murkvale.Game;
 // In the tutorial the screen takes only the action that the current step asks for, and reports it.
 public sealed partial class GameUI
 {
-    /// <summary>For each of the first slots of the collection, the step that shows its drag and the step that awaits the drop.</summary>
+    /// <summary>
+    /// For each of the first slots of the collection, the step that shows its drag and the step that awaits the drop.
+    /// </summary>
     static readonly (STEPS Shown, STEPS Awaited)[] TutorialDrags =
     [
         (STEPS.SHOWSELECTMONSTER, STEPS.SELECTMONSTER),
@@ -16,9 +18,11 @@ public sealed partial class GameUI
 
     static TGameManager Tutorial => TGameManager.instance;
 
-    public void TUnlockRuneSlot(int index) => TUnlock(DRAGGING_SECTION.RUNES, index, STEPS.SHOWUNLOCKRUNE, Tutorial.UnlockRuneSuccess);
+    public void TUnlockRuneSlot(int index) =>
+        TUnlock(DRAGGING_SECTION.RUNES, index, STEPS.SHOWUNLOCKRUNE, Tutorial.UnlockRuneSuccess);
 
-    public void TUnlockItemSlot(int index) => TUnlock(DRAGGING_SECTION.ITEMS, index, STEPS.SHOWUNLOCKITEM, Tutorial.UnlockItemSuccess);
+    public void TUnlockItemSlot(int index) =>
+        TUnlock(DRAGGING_SECTION.ITEMS, index, STEPS.SHOWUNLOCKITEM, Tutorial.UnlockItemSuccess);
 
     public void TUnlockMonsterSlot(int index) =>
         TUnlock(DRAGGING_SECTION.MONSTERS, index, STEPS.SHOWUNLOCKSECONDMONSTER, Tutorial.UnlockMonsterSuccess);
@@ -48,7 +52,8 @@ public sealed partial class GameUI
 
     void LinkTutorialControls()
     {
-        Link(collectedObjectsContainers[..TutorialDrags.Length], TStartDragCollectedObjectsSection, TEndDragCollectedObjectsSection);
+        var dragged = collectedObjectsContainers[..TutorialDrags.Length];
+        Link(dragged, TStartDragCollectedObjectsSection, TEndDragCollectedObjectsSection);
         Link(selectedMonstersContainers[..2], null, TEndDragSelectedMonstersSection, TUnlockMonsterSlot);
         Link(selectedItemsContainers[..1], null, TEndDragSelectedItemsSection, TUnlockItemSlot);
         Link(selectedRunesContainers[..1], null, TEndDragSelectedRunesSection, TUnlockRuneSlot);
@@ -62,7 +67,9 @@ public sealed partial class GameUI
         UnlockSlot(section, index);
     }
 
-    /// <summary>Only the step's own object can be in the hand, so an empty slot of its kind is the drop that was asked for.</summary>
+    /// <summary>
+    /// Only the step's own object can be in the hand, so an empty slot of its kind is the drop that was asked for.
+    /// </summary>
     void TDrop(DRAGGING_SECTION section, int index, Action report)
     {
         if (!IsDropping || !Accepts(section, index) || !GameManager.instance.SlotsOf(section)[index].isEmptySlot())

@@ -1,6 +1,8 @@
 namespace Murkvale.Game;
 
-/// <summary>The screen of the claw-machine stage. It shows what <see cref="GameManager"/> holds, and lets the player rearrange it.</summary>
+/// <summary>
+/// The screen of the claw-machine stage. It shows what <see cref="GameManager"/> holds, and lets the player rearrange it.
+/// </summary>
 public sealed partial class GameUI : Manager<GameUI>
 {
     const int runeIncreaseCostAmount = 5;
@@ -36,7 +38,8 @@ public sealed partial class GameUI : Manager<GameUI>
         UpdateTokens();
     }
 
-    public void UpdateRerollButton() => rerollButton.Interactable = Tokens >= GameManager.RerollCost && !Claw.instance.GetHasPaid();
+    public void UpdateRerollButton() =>
+        rerollButton.Interactable = Tokens >= GameManager.RerollCost && !Claw.instance.GetHasPaid();
 
     public void UpdateTokens()
     {

@@ -74,7 +74,8 @@ public sealed class PhysicsWorldTests
 
     RigidBody Ground() => world.AddBody(BodyKind.Fixed, Vector2.Zero).AddBox(new(-9, -1), new(9, 0), "Ground", material).Body;
 
-    RigidBody Ball(string layer) => world.AddBody(BodyKind.Dynamic, new Vector2(0, 2)).AddCircle(0.5f, default, layer, material).Body;
+    RigidBody Ball(string layer) =>
+        world.AddBody(BodyKind.Dynamic, new Vector2(0, 2)).AddCircle(0.5f, default, layer, material).Body;
 
     void Run(float seconds)
     {

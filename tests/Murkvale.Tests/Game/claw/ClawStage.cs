@@ -33,6 +33,9 @@ sealed class ClawStage : IDisposable
         set => Game.Do(() => Round.UpdateTokens(value - Tokens));
     }
 
+    public string Holdings =>
+        $"{this[Section.COLLECTION]} | {this[Section.MONSTERS]} | {this[Section.ITEMS]} | {this[Section.RUNES]}";
+
     public string Waiting => Write(Panel.currentObjects);
 
     public string this[Section section]
@@ -76,7 +79,8 @@ sealed class ClawStage : IDisposable
     static string Write(IEnumerable<CollectedObject> slots) => string.Join(' ', slots.Select(Write)).TrimEnd(' ', '-');
 
     static string Write(CollectedObject entry) =>
-        entry.isEmptySlot() ? "-" : entry.GetName().Replace(" ", "") + (entry is CollectedRune || entry.Level == 1 ? "" : entry.Level);
+        entry.isEmptySlot() ? "-"
+        : entry.GetName().Replace(" ", "") + (entry is CollectedRune || entry.Level == 1 ? "" : entry.Level);
 
     static List<CollectedObject> Read(string slots)
     {
@@ -87,6 +91,7 @@ sealed class ClawStage : IDisposable
             .. ItemInfoProcessor.All.Select(item => new CollectedItem(item.ItemType, level)),
             .. RuneInfoProcessor.All.Select(rune => new CollectedRune(rune.RuneType)),
         ]);
-        return [.. slots.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => known.First(entry => Write(entry) == text))];
+        var texts = slots.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return [.. texts.Select(text => known.First(entry => Write(entry) == text))];
     }
 }

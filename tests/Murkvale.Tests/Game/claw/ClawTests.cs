@@ -114,9 +114,8 @@ public sealed class ClawTests : IDisposable
 
         Assert.Equal(1, stage.Tokens);
         Assert.All(old, prize => Assert.True(prize.IsDestroyed));
-        Assert.Equal(
-            ["5 MONSTER", "3 ITEM", "1 REWARD"],
-            stage.Machine.Prizes.CountBy(prize => prize.objectType).OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"));
+        var kinds = stage.Machine.Prizes.CountBy(prize => prize.objectType).Select(kind => $"{kind.Value} {kind.Key}");
+        Assert.Equal(["1 REWARD", "3 ITEM", "5 MONSTER"], kinds.Order());
 
         stage.World.Run(1);
         Game.Press(ClawStage.Inside);

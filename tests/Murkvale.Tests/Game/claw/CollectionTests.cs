@@ -94,9 +94,10 @@ public sealed class CollectionTests : IDisposable
 
         foreach (var (from, to, after) in cases)
         {
-            (stage[COLLECTION], stage[MONSTERS], stage[ITEMS], stage[RUNES]) = ("Bat2 Bomb GoldRune", "Slime", "Sword", "StunRune");
+            stage[COLLECTION] = "Bat2 Bomb GoldRune";
+            (stage[MONSTERS], stage[ITEMS], stage[RUNES]) = ("Slime", "Sword", "StunRune");
             stage.Drag(from, to);
-            Assert.Equal((from, to, after), (from, to, $"{stage[COLLECTION]} | {stage[MONSTERS]} | {stage[ITEMS]} | {stage[RUNES]}"));
+            Assert.Equal((from, to, after), (from, to, stage.Holdings));
             AssertNothingInHand();
         }
     }
@@ -128,7 +129,6 @@ public sealed class CollectionTests : IDisposable
         stage[COLLECTION] = "Bat Bat";
         stage.Offer("Bat");
         var before = stage.Tokens;
-        Game.Game.Input.Press(1, Game.Find("Keep").ScreenPosition);
         Game.Press(Game.Find("Collection 1").ScreenPosition);
         var sellArea = Game.Find("Sell area").ScreenPosition;
         Game.Do(stage.Panel.Keep);
@@ -142,7 +142,8 @@ public sealed class CollectionTests : IDisposable
     public void Slots_are_bought_in_order_once_each_and_only_with_the_tokens()
     {
         stage.Tokens = 9;
-        foreach (var (slot, left) in new[] { ("Monsters 1", 9), ("Items 1", 9), ("Items 0", 5), ("Items 0", 5), ("Items 1", 5), ("Runes 0", 0) })
+        (string, int)[] taps = [("Monsters 1", 9), ("Items 1", 9), ("Items 0", 5), ("Items 0", 5), ("Items 1", 5), ("Runes 0", 0)];
+        foreach (var (slot, left) in taps)
         {
             Game.Tap(slot);
             Assert.Equal((slot, left), (slot, stage.Tokens));
