@@ -14,5 +14,5 @@ public sealed partial class PUNManager : Manager<PUNManager>
     public void NotifySelectedRunesChange(string[] values) { }
     public double GetServerTime() => Stage.Time;
     public int GetMyTokens() => TGameManager.instance.myTokens;
-    public void NotifyTokensChange(int amount) => TGameManager.instance.myTokens += amount;
+    public void NotifyTokensChange(int amount) { TGameManager.instance.myTokens += amount; GameUI.instance.UpdateClawMachineUI(); }
 }

@@ -9,15 +9,15 @@ static class ClawTour
         world.Run(2.6);
         shot(game, "full");
 
-        hand.Begin(hand.DropAt(machine.Prizes.First(prize => prize.objectType == CLAW_MACHINE_OBJECT_TYPE.REWARD), error: 0.3f));
-        world.RunUntil(() => machine.Rig.HasLanded);
+        hand.Begin(DropUntilWon());
+        world.RunUntil(() => machine.Rig.DistanceFromHome > 3);
         shot(game, "steering");
-        world.RunUntil(() => game.Get<Claw>().isResetting && machine.Rig.DistanceFromHome < 2);
+        world.RunUntil(() => machine.Rig.DistanceFromHome < 2 && machine.CheckForGrab().Count > 0);
         shot(game, "carrying");
         world.RunUntil(() => !hand.IsBusy);
         world.Run(0.25);
         shot(game, "won");
-        hand.Perform(hand.KeepAll().Concat(hand.Equip()).Concat(hand.PlayStage(drops: 1)));
+        hand.Perform(hand.KeepAll());
 
         game.Do(() => panel.Show(Enumerable.Range(0, 3).Select(_ => new CollectedMonster(MONSTER_TYPE.DRAGON))));
         world.Run(0.5);
@@ -26,9 +26,11 @@ static class ClawTour
         world.Run(0.6);
         shot(game, "combining");
 
-        world.RunUntil(() => game.Shows("0:09"), within: 50);
+        hand.Perform(hand.Equip());
+        world.RunUntil(() => game.Shows("0:08"), within: 50);
+        shot(game, "last-candles");
         game.Press(game.Find("Monsters 0").ScreenPosition);
-        game.Move(game.Find("Sell area").ScreenPosition + new Vector2(-120, -90));
+        game.Move(game.Find("Sell area").ScreenPosition + new Vector2(-170, -70));
         world.Run(0.3);
         shot(game, "dragging");
         world.Quit(game);
@@ -36,5 +38,14 @@ static class ClawTour
         var trial = world.Launch(firstScene: SceneId.testScene);
         world.Run(2);
         shot(trial, "test-scene");
+
+        IEnumerable<Wait> DropUntilWon()
+        {
+            while (!panel.IsShowing())
+            {
+                foreach (var frame in hand.DropAt(machine.Prizes.MaxBy(prize => prize.center.Y)!))
+                    yield return frame;
+            }
+        }
     }
 }

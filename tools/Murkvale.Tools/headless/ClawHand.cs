@@ -16,7 +16,7 @@ public sealed partial class ClawHand(HeadlessGame game)
     /// <summary>A drop is released once the claw has lain on the heap for this long.</summary>
     const double RestingTime = 0.3;
 
-    static readonly Vector2 Grip = new(0, 250);
+    static readonly Vector2 Grip = new(0, 140);
 
     IEnumerator<Wait>? gesture;
 

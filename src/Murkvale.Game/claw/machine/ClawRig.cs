@@ -7,8 +7,10 @@ namespace Murkvale.Game;
 public sealed class ClawRig
 {
     public const float ChainLength = 1.8f;
-    public const float GrabRadius = 1;
     public const float FullSteering = 1.1f;
+
+    /// <summary>Reaches just past the closed tips, so that a hammer carried up by its handle counts.</summary>
+    public const float GrabRadius = 1.15f;
 
     /// <summary>Where the chain holds the head, seen from the head's centre.</summary>
     public static readonly Vector2 Shackle = new(0, 0.6f);
@@ -24,7 +26,7 @@ public sealed class ClawRig
     const float TiltedCentreOfMass = -0.9f;
 
     static readonly Vector2 moverOrigin = new(0, 1);
-    static readonly Vector2 GrabCentre = new(0, -1.9f);
+    static readonly Vector2 GrabCentre = new(0, -2);
 
     readonly Collider clawBaseCollider;
 

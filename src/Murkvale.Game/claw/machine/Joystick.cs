@@ -11,8 +11,11 @@ public sealed class Joystick : Node
     {
         Visible = false;
         Motion = _ => Pose.Rest with { Offset = Camera.ToDesign(joystickPosition) };
+        
+        // The finger is often right over the claw, which has to show through.
+        Alpha = 0.7f;
         Add(new Sprite("Claw/joystick"));
-        Add(new Sprite("Claw/joystick_knob", 52) { Motion = _ => Pose.Rest with { Offset = new Vector2(KnobShift, 0) } });
+        Add(new Sprite("Claw/joystick_knob", 44) { Motion = _ => Pose.Rest with { Offset = new Vector2(KnobShift, 0) } });
     }
 
     public Vector2 joystickPosition { get; private set; }

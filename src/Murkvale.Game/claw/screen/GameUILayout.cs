@@ -8,7 +8,7 @@ public sealed partial class GameUI
     readonly Dictionary<DRAGGING_SECTION, SlotSection> sections = new()
     {
         [DRAGGING_SECTION.COLLECTION] = new("Collection", GameManager.CollectionSlots, 59) { Y = -146 },
-        [DRAGGING_SECTION.MONSTERS] = new("Monsters", MVU.LoadoutSlots, 86, monsterIncreaseCostAmount, "UI/tab_collect")
+        [DRAGGING_SECTION.MONSTERS] = new("Monsters", MVU.LoadoutSlots, 86, monsterIncreaseCostAmount, "Claw/paw")
         {
             Position = new(-119, -359),
         },

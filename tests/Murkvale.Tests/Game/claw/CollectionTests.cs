@@ -142,7 +142,8 @@ public sealed class CollectionTests : IDisposable
     public void Slots_are_bought_in_order_once_each_and_only_with_the_tokens()
     {
         stage.Tokens = 9;
-        (string, int)[] taps = [("Monsters 1", 9), ("Items 1", 9), ("Items 0", 5), ("Items 0", 5), ("Items 1", 5), ("Runes 0", 0)];
+        (string, int)[] taps =
+            [("Monsters 1", 9), ("Items 1", 9), ("Items 0", 5), ("Items 0", 5), ("Items 1", 5), ("Runes 0", 0)];
         foreach (var (slot, left) in taps)
         {
             Game.Tap(slot);
