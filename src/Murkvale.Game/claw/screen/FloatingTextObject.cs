@@ -22,7 +22,7 @@ public sealed class FloatingTextObject : Node
     protected override void OnAdded()
     {
         Add(text).Pop(from: 0.3f);
-        MoveTo(Position + new Vector2(10, 22), Life);
+        MoveTo(Position + new Vector2(0, 16), Life);
         FadeTo(0, Life, Ease.In).Then(Destroy);
     }
 }

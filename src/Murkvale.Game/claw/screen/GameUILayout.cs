@@ -77,7 +77,7 @@ public sealed partial class GameUI
             ? $"HOLD TO DROP <sprite=token>{Claw.DropCost}   DRAG TO STEER"
             : "OUT OF GOLD";
         if (change is { } amount)
-            effects.Add(new FloatingTextObject { Position = tokens.Position + new Vector2(96, 0) }).UpdateMonsterFXText(amount);
+            effects.Add(new FloatingTextObject { Position = tokens.Position + new Vector2(84, -8) }).UpdateMonsterFXText(amount);
     }
 
     void ShowDragPanels(CollectedObject entry)
