@@ -15,6 +15,8 @@ public sealed record GameServices
 
     public required IBackendWire Backend { get; init; }
 
+    public required IRoomWire Rooms { get; init; }
+
     public required int Seed { get; init; }
 
     /// <summary>The pictures and sounds that the build puts beside the program.</summary>

@@ -10,6 +10,7 @@ public sealed class MurkvaleGame : Stage
         Preferences = new Preferences(services.PreferenceStore);
         Random = new GameRandom(services.Seed);
         RulesLog = new RulesLog(Log);
+        Rooms = new RoomClient(services.Rooms);
         Background = Palette.Ink;
         SurroundTile = "Scenery/wall";
         LoadScene(firstScene);
@@ -29,9 +30,14 @@ public sealed class MurkvaleGame : Stage
 
     public IRulesLog RulesLog { get; }
 
+    /// <summary>The connection to the room service, which carries on from the menu into the match.</summary>
+    public RoomClient Rooms { get; }
+
     public SceneId SceneId => (SceneId)SceneIndex;
 
     public void LoadScene(SceneId scene) => LoadScene((int)scene);
+
+    protected override void ReceiveNews() => Rooms.Step(Time);
 
     protected override Node BuildScene(int index) => Scenes.Build((SceneId)index);
 }

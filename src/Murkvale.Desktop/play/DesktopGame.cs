@@ -45,6 +45,7 @@ static class DesktopGame
             PreferenceStore = preferences,
             Device = device,
             Backend = server,
+            Rooms = new SocketRoomWire(server.Address),
             Seed = Random.Shared.Next(),
         }, options.FirstScene);
         game.Step(0);

@@ -101,6 +101,7 @@ public abstract partial class Stage
         if (nextScene is { } index)
             SwitchScene(index);
         CallFirstFrames();
+        Guard(this, 0, static (stage, _) => stage.ReceiveNews());
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Guard(action);
         Input.Dispatch();
@@ -122,6 +123,9 @@ public abstract partial class Stage
     }
 
     protected abstract Node BuildScene(int index);
+
+    /// <summary>Called early in every step: the moment to take in what has arrived from outside.</summary>
+    protected virtual void ReceiveNews() { }
 
     void Guard<T>(T target, float seconds, Action<T, float> callback)
     {

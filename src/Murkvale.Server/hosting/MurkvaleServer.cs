@@ -82,8 +82,10 @@ public sealed class MurkvaleServer : IAsyncDisposable
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddSingleton(services => new Backend(
             database, options.Time, new GameRandom(Random.Shared.NextInt64()), services.GetRequiredService<ILogger<Backend>>()));
+        builder.Services.AddRooms();
 
         var app = builder.Build();
+        app.MapRooms();
         app.MapFallback("{**path}", new BackendEndpoint(app.Services.GetRequiredService<Backend>()).Serve);
         return app;
     }

@@ -12,9 +12,10 @@ static class RoomHosting
     /// <summary>What SignalR wraps round a frame, generously.</summary>
     const int EnvelopeBytes = 256;
 
-    public static void AddRooms(this IServiceCollection services, RoomService rooms)
+    public static void AddRooms(this IServiceCollection services)
     {
-        services.AddSingleton(rooms).AddHostedService<SilenceWatch>();
+        services.AddSingleton(host => new RoomService(host.GetRequiredService<Backend>().SafeIdOf, host.GetRequiredService<TimeProvider>()));
+        services.AddHostedService<SilenceWatch>();
         services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomProtocol.MaxFrameBytes + EnvelopeBytes)
             .AddMessagePackProtocol();
     }

@@ -15,8 +15,8 @@ public sealed class MemoryRoomWire(RoomService service) : IRoomWire
     /// <summary>While set, whatever is sent either way is lost, and neither end is told.</summary>
     public bool IsCut { get; set; }
 
-    /// <summary>Sees each message of the game's as it leaves.</summary>
-    public event Action<ClientMessage>? Sent;
+    /// <summary>Sees each message of the game's as it leaves, and says what goes in its place.</summary>
+    public Func<ClientMessage, ClientMessage>? Rewrite { get; set; }
 
     public IRoomLink Open(Action<byte[]> received, Action closed)
     {
@@ -26,8 +26,8 @@ public sealed class MemoryRoomWire(RoomService service) : IRoomWire
 
         void SendUp(byte[] frame)
         {
-            if (Sent is not null && RoomProtocol.Decode<ClientMessage>(frame) is { } message)
-                Sent(message);
+            if (Rewrite is not null && RoomProtocol.Decode<ClientMessage>(frame) is { } message)
+                frame = RoomProtocol.Encode(Rewrite(message));
             Carry(up, () => service.Receive(session, frame));
         }
 

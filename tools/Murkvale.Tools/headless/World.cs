@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Murkvale.Tools;
 
 /// <summary>Any number of whole games and their server on one virtual clock. It repeats exactly from its seed.</summary>
@@ -38,6 +40,7 @@ public sealed partial class World(int seed = 1) : IDisposable
             PreferenceStore = device,
             Device = device,
             Backend = new MemoryBackendWire(this),
+            Rooms = NewRoomWire(),
             Seed = Random.Next(),
         };
         services = rewire?.Invoke(services) ?? services;
@@ -52,6 +55,7 @@ public sealed partial class World(int seed = 1) : IDisposable
     public void Step(double seconds = Frame)
     {
         Clock.Advance(seconds);
+        StepRooms();
         for (var i = 0; i < games.Count; i++)
         {
             if (games[i].StepIfDue())
@@ -66,14 +70,15 @@ public sealed partial class World(int seed = 1) : IDisposable
     }
 
     /// <summary>Steps until a condition holds, and throws if it has not after some seconds of virtual time.</summary>
-    public void RunUntil(Func<bool> condition, double within = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "", double frame = Frame)
     {
         var deadline = Clock.Now + within;
         while (!condition())
         {
             if (Clock.Now > deadline)
                 throw new TimeoutException($"Not within {within} s: {what}\n{string.Join('\n', games.Select(game => game.Describe()))}");
-            Step();
+            Step(frame);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Murkvale.Game;
 public sealed partial class CustomRoom : Node
 {
     public void InitializeRoom(string forInviteCode) { }
+    public void UpdateRoom(IReadOnlyList<RoomPlayer> players) { }
     public bool isVisible() => false;
     public void UpdateStartSearching() { }
     public void UpdateStopSearching() { }

@@ -22,7 +22,7 @@ public sealed partial class OptionsManager : Manager<OptionsManager>
     {
         optionsContainer.Show();
         // A connection to the room service already uses its region.
-        changeRegionLeftButton.Interactable = changeRegionRightButton.Interactable = true; // PENDING match: false while connected
+        changeRegionLeftButton.Interactable = changeRegionRightButton.Interactable = !Game.Rooms.IsConnected;
         LoadSettings();
         sfxSlider.Value = SFX_VOLUME;
         musicSlider.Value = MUSIC_VOLUME;
