@@ -11,7 +11,7 @@ public sealed class Joystick : Node
     {
         Visible = false;
         Motion = _ => Pose.Rest with { Offset = Camera.ToDesign(joystickPosition) };
-        
+
         // The finger is often right over the claw, which has to show through.
         Alpha = 0.7f;
         Add(new Sprite("Claw/joystick"));
