@@ -10,6 +10,8 @@ public sealed partial class BattleManager : Manager<BattleManager>
     public void BeginBattle() { }
     public void EndRound(double endTime) { }
     public void ResetUI() { }
+    public void TBeginBattle() { }
+    public void TContinueBattle() { }
     public void TransitionToClawMachine() { }
     public void UpdateMyNameText(string forName) { }
     public void UpdatePlayerButtonsForPing(bool isLagging) { }

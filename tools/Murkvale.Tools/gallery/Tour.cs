@@ -10,6 +10,7 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
     [
         new("sign-in", SignInTour.Play),
         new("dialogs", DialogsTour.Play),
+        new("tutorial", TutorialTour.Play),
         new("claw", ClawTour.Play),
     ];
 }

@@ -151,7 +151,7 @@ public sealed partial class GameManager
     {
         CLAW_MACHINE_OBJECT_TYPE.MONSTER => [new CollectedMonster(prize.monsterType)],
         CLAW_MACHINE_OBJECT_TYPE.ITEM => [new CollectedItem(prize.itemType)],
-        CLAW_MACHINE_OBJECT_TYPE.REWARD => IsTutorial ? TGameManager.instance.GetChestRewards() : RandomizeChestRewards(),
+        CLAW_MACHINE_OBJECT_TYPE.REWARD => IsTutorial ? TGameManager.GetChestRewards() : RandomizeChestRewards(),
         _ => [],
     };
 

@@ -53,8 +53,7 @@ public sealed partial class PostPickupOptions : Manager<PostPickupOptions>
             return;
         if (TGameManager.instance is { isTutorial: true } tutorial)
         {
-            if (tutorial.currentStep is not (STEPS.KEEPORSELLMONSTER or STEPS.KEEPSECONDMONSTER or STEPS.KEEPTHIRDMONSTER
-                or STEPS.KEEPORSELLITEM or (>= STEPS.KEEPCHEST1 and <= STEPS.KEEPCHEST4)))
+            if (!tutorial.AsksToKeep)
                 return;
             tutorial.ClickedKeep();
         }
