@@ -1,0 +1,51 @@
+using Murkvale.Engine;
+
+namespace Murkvale.Tests;
+
+/// <summary>Listens, by numbers, to every sound that ships.</summary>
+public sealed class GameSoundTests
+{
+    static readonly SoundLibrary Library = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    public static TheoryData<string> Paths => [.. Library.Paths];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void ASoundIsCleanAndAsLoudAsTheOthers(string path)
+    {
+        var clip = Library.Load(path);
+        var samples = clip.Channel(0);
+
+        Assert.InRange(samples.Peak(), 0.1, 0.95);
+        Assert.InRange(samples.Average(), -0.002, 0.002);
+        Assert.InRange(samples.Chunk(SoundClip.SampleRate / 8).Max(chunk => chunk.Decibels()), -25, -8);
+        if (!clip.IsSeamless)
+        {
+            Assert.InRange(new[] { samples[0], samples[^1] }.Peak(), 0, 0.001);
+            return;
+        }
+
+        // The turn of a loop is neither a jump nor a hole.
+        const int Near = SoundClip.SampleRate / 500;
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 2 * samples[^Near..].Steepest());
+        Assert.True(samples[^Near..].Peak() > 0.002);
+    }
+
+    [Theory]
+    [InlineData("Music/claw", 50)]
+    [InlineData("Music/battle", 30)]
+    [InlineData("Music/overtime", 10)]
+    public void StageMusicPlaysForAsLongAsItsStage(string path, int seconds)
+    {
+        var clip = Library.Load(path);
+
+        Assert.Equal(seconds, clip.Seconds);
+        Assert.All(clip.Channel(0).Chunk(SoundClip.SampleRate).SkipLast(1), second => Assert.InRange(second.Decibels(), -26, -8));
+    }
+
+    [Theory]
+    [InlineData("Music/menu")]
+    [InlineData("Music/reward")]
+    [InlineData("SFX/flames_loop")]
+    public void WhatTheGameLoopsIsMadeToLoop(string path) => Assert.True(Library.Load(path).IsSeamless);
+}
