@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Murkvale.Engine;
 
-/// <summary>Adds up the sounds that are playing. The game's thread starts them and the sound device's thread pulls the mix.</summary>
+/// <summary>Adds up the playing sounds. The game's thread starts them and the sound device's thread pulls the mix.</summary>
 public sealed class Mixer(SoundLibrary library, ILogger? log = null) : IAudioOutput
 {
     public const int SampleRate = SoundClip.SampleRate;
@@ -23,7 +23,7 @@ public sealed class Mixer(SoundLibrary library, ILogger? log = null) : IAudioOut
         return voice;
     }
 
-    /// <summary>Overwrites the buffer with the next frames, left then right. It never waits; one thread at a time calls it.</summary>
+    /// <summary>Overwrites the buffer with the next frames, left then right. It never waits; only one thread calls it.</summary>
     public void Fill(Span<float> buffer)
     {
         while (started.TryDequeue(out var voice))

@@ -1,6 +1,6 @@
 namespace Murkvale.Engine;
 
-/// <summary>One playing sound. Its gain glides to each new volume, and to nothing on a stop, because a jump would click.</summary>
+/// <summary>One playing sound. Its gain glides to each new volume, and to nothing on a stop, as a jump would click.</summary>
 sealed class MixerVoice(Task<SoundClip> clip, bool loop) : IVoice
 {
     const float FullGlideSeconds = 0.04f;

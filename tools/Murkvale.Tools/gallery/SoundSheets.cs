@@ -1,5 +1,3 @@
-using Murkvale.Engine;
-
 namespace Murkvale.Tools;
 
 /// <summary>Writes every sound of the game as a WAV file under its asset path.</summary>
@@ -7,7 +5,7 @@ public static class SoundSheets
 {
     public static void Write(string directory)
     {
-        var library = new SoundLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var library = new SoundLibrary(GameServices.AssetFolder);
         Parallel.ForEach(library.Paths, path =>
         {
             var file = new FileInfo(Path.Combine(directory, "sounds", path + ".wav"));

@@ -36,7 +36,7 @@ static class Mastering
         return new SoundClip(Array.ConvertAll(frames, sample => (short)(sample * SoundClip.FullScale)), score.IsLoop);
     }
 
-    /// <summary>Cuts a channel to its length. What rings on past a loop's end is heard over its start, so it has no seam.</summary>
+    /// <summary>Cuts a channel to its length. What rings on past a loop's end is heard over its start, hiding the seam.</summary>
     static float[] Fit(float[] channel, Score score)
     {
         Filters.HighPass(channel, new Curve([RumbleHertz]));

@@ -1,11 +1,9 @@
-using Murkvale.Engine;
-
 namespace Murkvale.Tests;
 
 /// <summary>Listens, by numbers, to every sound that ships.</summary>
 public sealed class GameSoundTests
 {
-    static readonly SoundLibrary Library = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+    static readonly SoundLibrary Library = new(GameServices.AssetFolder);
 
     public static TheoryData<string> Paths => [.. Library.Paths];
 

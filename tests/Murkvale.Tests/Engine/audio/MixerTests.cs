@@ -1,5 +1,3 @@
-using Murkvale.Engine;
-
 namespace Murkvale.Tests;
 
 public sealed class MixerTests : IDisposable

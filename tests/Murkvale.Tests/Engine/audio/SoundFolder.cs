@@ -1,5 +1,3 @@
-using Murkvale.Engine;
-
 namespace Murkvale.Tests;
 
 /// <summary>A temporary assets folder with one sound, "test", and one instrument, "beep".</summary>

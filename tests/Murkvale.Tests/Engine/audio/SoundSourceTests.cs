@@ -1,5 +1,3 @@
-using Murkvale.Engine;
-
 namespace Murkvale.Tests;
 
 public sealed class SoundSourceTests
@@ -36,7 +34,7 @@ public sealed class SoundSourceTests
         foreach (var (half, hertz) in samples.Chunk(SoundClip.SampleRate / 2).Zip(hertzEachHalfSecond))
         {
             var lastQuarterSecond = half[(half.Length / 2)..];
-            var cycles = lastQuarterSecond.Zip(lastQuarterSecond.Skip(1)).Count(pair => pair is (< 0, >= 0));
+            var cycles = lastQuarterSecond.Zip(lastQuarterSecond.Skip(1)).Count(pair => pair is ( < 0, >= 0));
             Assert.InRange(cycles * 4, hertz - 4, hertz + 4);
         }
     }
