@@ -3,6 +3,9 @@ namespace Murkvale.Engine;
 // Where a node is and how it is drawn.
 public partial class Node
 {
+    /// <summary>How far below a node a cover is looked for. Backdrops lie near the top of the tree.</summary>
+    const int CoverDepth = 4;
+
     public Vector2 Position { get; set; }
 
     public float X
@@ -36,6 +39,9 @@ public partial class Node
 
     /// <summary>A motion that is only drawn: it costs nothing in a step and does not move the node's touch area.</summary>
     public Motion? Motion { get; set; }
+
+    /// <summary>Promises that the node paints the whole picture solid, so that nothing behind it need be drawn.</summary>
+    public bool CoversPicture { get; init; }
 
     public SKRect Bounds => Rects.Around(Vector2.Zero, Size);
 
@@ -72,7 +78,19 @@ public partial class Node
             return;
         Paint(painter);
         SortChildren();
-        foreach (var child in children)
-            child.PaintTree(painter);
+        for (var i = Math.Max(0, children.FindLastIndex(static child => child.Covers(CoverDepth))); i < children.Count; i++)
+            children[i].PaintTree(painter);
+    }
+
+    bool Covers(int depth)
+    {
+        if (!Visible || Alpha < 1 || Position != Vector2.Zero)
+            return false;
+        for (var i = 0; depth > 0 && i < children.Count; i++)
+        {
+            if (children[i].Covers(depth - 1))
+                return true;
+        }
+        return CoversPicture;
     }
 }

@@ -3,7 +3,11 @@ namespace Murkvale.Game;
 /// <summary>The candle-lit vault behind the menus.</summary>
 public sealed class Backdrop : Node
 {
-    public Backdrop() => Children = [new Sprite("Scenery/menu"), Candle(new(-248, -135)), Candle(new(248, -135))];
+    public Backdrop()
+    {
+        CoversPicture = true;
+        Children = [new Sprite("Scenery/menu"), Candle(new(-248, -135)), Candle(new(248, -135))];
+    }
 
     /// <summary>A burning candle that flickers out of step with the others.</summary>
     public static Puppet Candle(Vector2 position)

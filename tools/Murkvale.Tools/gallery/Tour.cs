@@ -11,6 +11,8 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
         new("sign-in", SignInTour.Play),
         new("dialogs", DialogsTour.Play),
         new("tutorial", TutorialTour.Play),
+        new("lobby", LobbyTour.Play),
+        new("standings", StandingsTour.Play),
         new("claw", ClawTour.Play),
     ];
 }
