@@ -7,12 +7,14 @@ var bench = new Command("bench", "Measures one thing, prints its figures last an
     new BattlesBench(),
     ClawBench.Create(),
     new FramesBench(),
+    new RoomsBench(),
 };
 
 var tools = new RootCommand("Tools for the people who work on Murkvale.")
 {
     bench,
     new ReplayCommand(),
+    new SoakCommand(),
     GalleryCommand.Create(),
 };
 

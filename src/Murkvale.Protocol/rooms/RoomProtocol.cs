@@ -7,8 +7,8 @@ public static class RoomProtocol
 {
     public const string HubPath = "rooms";
 
-    /// <summary>The one hub method, in both directions; its argument is a frame.</summary>
-    public const string HubMethod = "Frame";
+    /// <summary>The one hub method: it takes a stream of frames and gives one back.</summary>
+    public const string HubMethod = "Exchange";
 
     /// <summary>The largest frame that a client may send. The largest real one is about a tenth of this.</summary>
     public const int MaxFrameBytes = 2048;

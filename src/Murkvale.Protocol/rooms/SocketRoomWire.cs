@@ -29,22 +29,18 @@ public sealed class SocketRoomWire(Task<ServerAddress> server) : IRoomWire
                 .WithUrl(new Uri(address.BaseUrl, RoomProtocol.HubPath), HttpTransportType.WebSockets, options => Use(http, options))
                 .AddMessagePackProtocol()
                 .Build();
-            hub.On(RoomProtocol.HubMethod, received);
-            hub.Closed += _ =>
-            {
-                link.Close();
-                return Task.CompletedTask;
-            };
-
             await hub.StartAsync();
-            await foreach (var frame in link.Frames.Reader.ReadAllAsync())
-                await hub.SendAsync(RoomProtocol.HubMethod, frame);
+
+            // The server ends its stream when this end has ended its own, or when it dismisses the client.
+            var incoming = await hub.StreamAsChannelAsync<byte[]>(RoomProtocol.HubMethod, link.Frames.Reader);
+            await foreach (var frame in incoming.ReadAllAsync())
+                received(frame);
         }
         catch (Exception)
         {
             // Refused, untrusted or broken: to the game all are a lost connection.
-            link.Close();
         }
+        link.Close();
         closed();
     }
 

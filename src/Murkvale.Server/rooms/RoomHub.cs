@@ -5,64 +5,78 @@ using Murkvale.Protocol;
 namespace Murkvale.Server;
 
 /// <summary>Joins each socket to a session of the <see cref="RoomService"/>.</summary>
-sealed class RoomHub(RoomService service, IHubContext<RoomHub> hub) : Hub
+sealed class RoomHub(RoomService service) : Hub
 {
-    RoomSession Session
+    Line OwnLine
     {
-        get => (RoomSession)Context.Items[nameof(Session)]!;
-        set => Context.Items[nameof(Session)] = value;
+        get => (Line)Context.Items[nameof(Line)]!;
+        set => Context.Items[nameof(Line)] = value;
     }
 
+    /// <summary>The session begins with the socket, so that one that never says anything is dropped like any silent one.</summary>
     public override Task OnConnectedAsync()
     {
-        var outbox = new Outbox(Context);
-        Session = service.Open(outbox);
-        _ = outbox.DrainAsync(hub.Clients.Client(Context.ConnectionId));
+        OwnLine = new Line(service, Context);
         return Task.CompletedTask;
     }
 
-    public override Task OnDisconnectedAsync(Exception? exception)
-    {
-        service.Close(Session);
-        return Task.CompletedTask;
-    }
-
+    /// <summary>One stream each way: a frame costs much less as an item of a stream than as a call of its own.</summary>
     [HubMethodName(RoomProtocol.HubMethod)]
-    public void Receive(byte[]? frame) => service.Receive(Session, frame);
+    public ChannelReader<byte[]> Exchange(ChannelReader<byte[]?> incoming) => OwnLine.Exchange(incoming);
 
-    /// <summary>A queue for each socket, so that nobody waits for a slow reader. One that falls too far behind is cut.</summary>
-    sealed class Outbox(HubCallerContext connection) : IRoomLink
+    /// <summary>Each socket has a queue, so that nobody waits for a slow reader. One that falls too far behind is cut.</summary>
+    sealed class Line : IRoomLink
     {
         const int Capacity = 4096;
 
         /// <summary>How long the last frames, with the goodbye among them, may take to leave.</summary>
         static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
-        readonly Channel<byte[]> frames =
-            Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Capacity) { SingleReader = true });
+        readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(Capacity);
+        readonly RoomService service;
+        readonly HubCallerContext socket;
+        readonly RoomSession session;
+        bool isInUse;
+
+        public Line(RoomService service, HubCallerContext socket)
+        {
+            (this.service, this.socket) = (service, socket);
+            session = service.Open(this);
+        }
+
+        public ChannelReader<byte[]> Exchange(ChannelReader<byte[]?> incoming)
+        {
+            if (Interlocked.Exchange(ref isInUse, true))
+                socket.Abort();
+            else
+                _ = ReceiveAsync(incoming);
+            return outgoing.Reader;
+        }
 
         public void Send(byte[] frame)
         {
-            if (!frames.Writer.TryWrite(frame))
+            if (!outgoing.Writer.TryWrite(frame))
                 Close();
         }
 
         public void Close()
         {
-            if (frames.Writer.TryComplete())
-                _ = Task.Delay(Grace).ContinueWith(_ => connection.Abort(), TaskScheduler.Default);
+            if (outgoing.Writer.TryComplete())
+                _ = Task.Delay(Grace).ContinueWith(_ => socket.Abort(), TaskScheduler.Default);
         }
 
-        public async Task DrainAsync(IClientProxy client)
+        /// <summary>Ends with the client's stream, whether that is finished or broken off.</summary>
+        async Task ReceiveAsync(ChannelReader<byte[]?> incoming)
         {
             try
             {
-                await foreach (var frame in frames.Reader.ReadAllAsync(connection.ConnectionAborted))
-                    await client.SendAsync(RoomProtocol.HubMethod, frame);
+                await foreach (var frame in incoming.ReadAllAsync())
+                    service.Receive(session, frame);
             }
-            catch (OperationCanceledException)
+            finally
             {
-                // The socket has closed, which the hub reports by itself.
+                service.Close(session);
+                Close();
             }
         }
     }

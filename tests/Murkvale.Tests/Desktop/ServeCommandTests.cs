@@ -15,17 +15,11 @@ public sealed class ServeCommandTests : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("murkvale-");
-    readonly List<Process> started = [];
+    readonly List<ServerProcess> started = [];
 
     public void Dispose()
     {
-        foreach (var process in started)
-        {
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-
+        started.ForEach(server => server.Dispose());
         folder.Delete(recursive: true);
     }
 
@@ -71,27 +65,14 @@ public sealed class ServeCommandTests : IDisposable
 
         if (OperatingSystem.IsWindows())
             return;
-        started.Add(Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]));
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]);
         await second.WaitForExitAsync().WaitAsync(Patience);
         Assert.Equal(0, second.ExitCode);
     }
 
     async Task<(Process Process, ServerAddress Address)> Serve()
     {
-        string[] arguments =
-        [
-            Path.Combine(AppContext.BaseDirectory, "murkvale.dll"),
-            "serve", "--listen", "127.0.0.1:0", "--data-dir", folder.FullName,
-        ];
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
-        started.Add(process);
-        while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
-        {
-            if (line.Split('"') is [_, var address, _])
-                return (process, ServerAddress.Parse(address));
-        }
-
-        throw new InvalidOperationException("The server ended without printing its address.");
+        started.Add(new ServerProcess(folder.FullName));
+        return (started[^1].Process, await started[^1].ReadAddressAsync());
     }
 }

@@ -18,25 +18,12 @@ sealed class BackendBench : Command
     const double LeastChangesPerSecond = 500, LongestChangeMs = 250, LongestReadMs = 20;
 
     public BackendBench() : base("backend", "Durable changes from many clients, and the leaderboard of a full server.") =>
-        SetAction(_ => Run().GetAwaiter().GetResult());
+        SetAction(_ => BenchServer.Run(Measure));
 
-    static async Task<int> Run()
+    static async Task<bool> Measure(string dataDir)
     {
-        var folder = Directory.CreateTempSubdirectory("murkvale-bench-");
-        try
-        {
-            return await Measure(ServerOptions.Local(folder.FullName)) ? 0 : 1;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    static async Task<bool> Measure(ServerOptions options)
-    {
-        Console.WriteLine($"Storing {Players} players in {options.DataDir}");
-        await using var server = await MurkvaleServer.StartAsync(options);
+        Console.WriteLine($"Storing {Players} players in {dataDir}");
+        await using var server = await MurkvaleServer.StartAsync(ServerOptions.Local(dataDir));
         Fill(server.Backend.Database);
 
         // The last player stands last, which is the dearest rank to count.
@@ -57,9 +44,9 @@ sealed class BackendBench : Command
 
         Console.WriteLine(
             $"changes:  {perSecond:0} a second from {Clients} clients (at least {LeastChangesPerSecond}), {lost} lost");
-        return Report("change:  ", changes, LongestChangeMs)
-            & Report("top ten: ", topTen, LongestReadMs)
-            & Report("own rank:", ownRank, LongestReadMs)
+        return BenchServer.Report("change:  ", changes, LongestChangeMs)
+            & BenchServer.Report("top ten: ", topTen, LongestReadMs)
+            & BenchServer.Report("own rank:", ownRank, LongestReadMs)
             & perSecond >= LeastChangesPerSecond & lost == 0;
 
         int StoredGems(Client client) => database.InTransaction(() => database.Players.FindByIdentity(client.Id))!.Gems;
@@ -106,14 +93,6 @@ sealed class BackendBench : Command
         while (times.Count < Reads)
             times.Add(await read());
         return times;
-    }
-
-    static bool Report(string what, List<double> times, double limitMs)
-    {
-        times.Sort();
-        var (median, slow) = (times[times.Count / 2], times[(int)(times.Count * 0.99)]);
-        Console.WriteLine($"{what} median {median:0.0} ms, 99th percentile {slow:0.0} ms (under {limitMs})");
-        return slow < limitMs;
     }
 
     sealed class Client(HttpsBackendWire wire, string id, string token) : IDisposable

@@ -18,6 +18,9 @@ public sealed class MemoryRoomWire(RoomService service) : IRoomWire
     /// <summary>Sees each message of the game's as it leaves, and says what goes in its place.</summary>
     public Func<ClientMessage, ClientMessage>? Rewrite { get; set; }
 
+    /// <summary>The name of a remote call, or else of the kind of message.</summary>
+    public static string NameOf(ClientMessage message) => message is ClientMessage.Call call ? call.Name : message.GetType().Name;
+
     public IRoomLink Open(Action<byte[]> received, Action closed)
     {
         var isWhole = true;

@@ -1,6 +1,4 @@
-using Murkvale.Protocol;
 using Murkvale.Server;
-using static Murkvale.Protocol.AWSModels;
 using static Murkvale.Rules.MVModels;
 
 namespace Murkvale.Tools;
@@ -22,7 +20,7 @@ public sealed partial class World
         string name, int gold = BackendRules.StartingGold, int gems = BackendRules.StartingGems, Action<Player>? change = null)
     {
         var device = NewDevice();
-        Backend.Handle(REQUEST_TYPE.CREATEPLAYER.Path(), BackendJson.Write(new CreatePlayerRequest { Id = device.UniqueId }));
+        Backend.CreatePlayer(device.UniqueId);
         ChangeProfile(device, player =>
         {
             (player.Username, player.Gold, player.Gems) = (name, gold, gems);

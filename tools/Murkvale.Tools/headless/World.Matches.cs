@@ -23,13 +23,17 @@ public sealed partial class World
     public HeadlessGame[] StartMatch(params HeadlessGame[] players)
     {
         foreach (var player in players)
-        {
-            player.Do(() => MatchmakingManager.instance.JoinSoloQueueRoom());
-            RunUntil(() => player.Game.Rooms.Room is not null);
-        }
+            Search(player);
         foreach (var player in players)
             RunToStep(player, GAME_STEPS.CLAW_MACHINE_STAGE);
         return players;
+    }
+
+    /// <summary>Starts a rated search, and returns when the game is in a room.</summary>
+    public void Search(HeadlessGame game)
+    {
+        game.Do(() => MatchmakingManager.instance.JoinSoloQueueRoom());
+        RunUntil(() => game.Game.Rooms.Room is not null);
     }
 
     /// <summary>
@@ -46,6 +50,9 @@ public sealed partial class World
     /// <summary>Like <see cref="RunUntil"/>, in frames so long that minutes pass quickly.</summary>
     public void SkipUntil(Func<bool> condition, double within = 150, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(condition, within, what, IdleFrame);
+
+    /// <summary>A copy of what the backend holds of a match.</summary>
+    public Match StoredMatch(string battleId) => Backend.Database.InTransaction(() => Backend.Database.Matches.Find(battleId))!;
 
     MemoryRoomWire NewRoomWire()
     {

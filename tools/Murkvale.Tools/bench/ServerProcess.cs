@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Murkvale.Protocol;
+
+namespace Murkvale.Tools;
+
+/// <summary>The real program serving on a free loopback port, with the runtime settings that it ships with.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    public ServerProcess(string dataDir)
+    {
+        string[] arguments =
+        [
+            Path.Combine(AppContext.BaseDirectory, "murkvale.dll"), "serve", "--listen", "127.0.0.1:0", "--data-dir", dataDir,
+        ];
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        Process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Waits until the server prints its address.</summary>
+    public async Task<ServerAddress> ReadAddressAsync()
+    {
+        while (await Process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line.Split('"') is [_, var address, _])
+                return ServerAddress.Parse(address);
+        }
+
+        throw new InvalidOperationException("The server ended without printing its address.");
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
