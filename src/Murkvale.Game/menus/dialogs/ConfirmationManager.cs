@@ -6,6 +6,8 @@ namespace Murkvale.Game;
 /// </summary>
 public sealed partial class ConfirmationManager : Manager<ConfirmationManager>
 {
+    public const string NoInternet = "No internet connection";
+
     static readonly NotificationChannel Channel =
         new("default_channel_id", "Default Channel", "General Notifications", NotificationImportance.High);
 
