@@ -15,7 +15,9 @@ public static class CallArguments
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>The arguments, or null unless they are exactly of the given types. Nothing null or infinite gets through.</summary>
+    /// <summary>
+    /// The arguments, or null unless they are exactly of the given types. Nothing null or infinite gets through.
+    /// </summary>
     public static object[]? Unpack(byte[] packed, IReadOnlyList<Type> types)
     {
         try
@@ -64,7 +66,8 @@ public static class CallArguments
     static object Read(ref MessagePackReader reader, Type type) => reader.NextMessagePackType switch
     {
         MessagePackType.Integer when type == typeof(int) => reader.ReadInt32(),
-        MessagePackType.Float when type == typeof(double) && reader.ReadDouble() is var number && double.IsFinite(number) => number,
+        MessagePackType.Float when type == typeof(double) && reader.ReadDouble() is var number && double.IsFinite(number) =>
+            number,
         MessagePackType.Boolean when type == typeof(bool) => reader.ReadBoolean(),
         MessagePackType.String when type == typeof(string) => reader.ReadString()!,
         MessagePackType.Array when type.GetElementType() is { } elementType => ReadArray(ref reader, elementType),

@@ -40,7 +40,9 @@ public sealed partial class RoomClient
         Send(new ClientMessage.SetMaster(room.NextAfter(room.LocalActor).ActorNumber));
     }
 
-    /// <summary>The master takes the room to a scene. It hears of that like everyone else, between the same two messages.</summary>
+    /// <summary>
+    /// The master takes the room to a scene. It hears of that like everyone else, between the same two messages.
+    /// </summary>
     public void LoadScene(int scene) => Send(new ClientMessage.LoadScene(scene));
 
     /// <summary>Sends a remote call; outside a room, nothing happens.</summary>
@@ -84,7 +86,8 @@ public sealed partial class RoomClient
         switch (message)
         {
             case ServerMessage.Call call:
-                Listener?.OnCall(call.Name, call.Arguments, new CallInfo(call.Sender, call.SentAt, call.Sender == room.MasterActor));
+                Listener?.OnCall(
+                    call.Name, call.Arguments, new CallInfo(call.Sender, call.SentAt, call.Sender == room.MasterActor));
                 break;
             case ServerMessage.PlayerEntered entered:
                 room.Add(entered.Player);

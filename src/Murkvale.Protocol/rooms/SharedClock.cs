@@ -13,7 +13,9 @@ public sealed class SharedClock
 
     double offset;
 
-    /// <summary>Seconds on the server's clock. It stands still rather than run backwards when the estimate is corrected.</summary>
+    /// <summary>
+    /// Seconds on the server's clock. It stands still rather than run backwards when the estimate is corrected.
+    /// </summary>
     public double Now { get; private set; }
 
     /// <summary>In seconds.</summary>

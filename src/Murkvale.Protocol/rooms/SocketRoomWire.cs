@@ -24,9 +24,10 @@ public sealed class SocketRoomWire(Task<ServerAddress> server) : IRoomWire
         try
         {
             var address = await server;
+            var url = new Uri(address.BaseUrl, RoomProtocol.HubPath);
             using var http = new HttpMessageInvoker(address.CreateHandler());
             await using var hub = new HubConnectionBuilder()
-                .WithUrl(new Uri(address.BaseUrl, RoomProtocol.HubPath), HttpTransportType.WebSockets, options => Use(http, options))
+                .WithUrl(url, HttpTransportType.WebSockets, options => Use(http, options))
                 .AddMessagePackProtocol()
                 .Build();
             await hub.StartAsync();

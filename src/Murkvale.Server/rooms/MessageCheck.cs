@@ -17,7 +17,8 @@ static class MessageCheck
 
     static bool IsSound(ClientMessage message) => message switch
     {
-        ClientMessage.Hello hello => hello.Token is not null && IsName(hello.Region) && IsName(hello.Version) && IsName(hello.Lobby),
+        ClientMessage.Hello hello =>
+            hello.Token is not null && IsName(hello.Region) && IsName(hello.Version) && IsName(hello.Lobby),
         ClientMessage.CreateRoom create => IsSound(create.Player) && IsName(create.Name ?? "") && IsSound(create.Settings),
         ClientMessage.JoinRoom join => IsSound(join.Player) && join.Name is not null,
         ClientMessage.JoinRandomRoom search => IsSound(search.Player) && search.Filter is not null,

@@ -14,7 +14,8 @@ static class RoomHosting
 
     public static void AddRooms(this IServiceCollection services)
     {
-        services.AddSingleton(host => new RoomService(host.GetRequiredService<Backend>().SafeIdOf, host.GetRequiredService<TimeProvider>()));
+        services.AddSingleton(
+            host => new RoomService(host.GetRequiredService<Backend>().SafeIdOf, host.GetRequiredService<TimeProvider>()));
         services.AddHostedService<SilenceWatch>();
         services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomProtocol.MaxFrameBytes + EnvelopeBytes)
             .AddMessagePackProtocol();

@@ -13,7 +13,9 @@ sealed class RoomHub(RoomService service) : Hub
         set => Context.Items[nameof(Line)] = value;
     }
 
-    /// <summary>The session begins with the socket, so that one that never says anything is dropped like any silent one.</summary>
+    /// <summary>
+    /// The session begins with the socket, so that one that never says anything is dropped like any silent one.
+    /// </summary>
     public override Task OnConnectedAsync()
     {
         OwnLine = new Line(service, Context);

@@ -17,7 +17,9 @@ static class BenchServer
         }
     }
 
-    /// <summary>Prints a line about some times in milliseconds, and tells whether their 99th percentile is within the limit.</summary>
+    /// <summary>
+    /// Prints a line about some times in milliseconds, and tells whether their 99th percentile is within the limit.
+    /// </summary>
     public static bool Report(string what, List<double> times, double limitMs)
     {
         times.Sort();

@@ -28,7 +28,8 @@ sealed class RoomsBench : Command
         using var server = new ServerProcess(dataDir);
         var address = server.ReadAddressAsync();
         using var backend = new HttpsBackendWire(await address);
-        var token = (await backend.Ask<GetPlayerResult>(REQUEST_TYPE.CREATEPLAYER, new CreatePlayerRequest { Id = "bench-device" })).Token;
+        var newPlayer = new CreatePlayerRequest { Id = "bench-device" };
+        var token = (await backend.Ask<GetPlayerResult>(REQUEST_TYPE.CREATEPLAYER, newPlayer)).Token;
         var wire = new SocketRoomWire(address);
         ConcurrentQueue<Member> members = [];
         using var done = new CancellationTokenSource();
@@ -56,7 +57,8 @@ sealed class RoomsBench : Command
 
         var (lost, outOfOrder) = (Expected - members.Sum(member => member.Received), members.Sum(member => member.OutOfOrder));
         Console.WriteLine($"calls: {Rooms * Seats} a second, {Expected} deliveries, {lost} lost, {outOfOrder} out of order");
-        return BenchServer.Report("delivery:", [.. members.SelectMany(member => member.Times)], LongestMs) & lost == 0 & outOfOrder == 0;
+        return BenchServer.Report("delivery:", [.. members.SelectMany(member => member.Times)], LongestMs)
+            && lost == 0 && outOfOrder == 0;
     }
 
     /// <summary>Gives every member one turn a second, telling it the number of the second.</summary>
@@ -100,7 +102,8 @@ sealed class RoomsBench : Command
 
         public void Send(ClientMessage message) => link.Send(RoomProtocol.Encode(message));
 
-        public void Call(int number) => Send(new ClientMessage.Call("Bench", Delivery.AllViaServer, 0, CallArguments.Pack([number, NowMs])));
+        public void Call(int number) =>
+            Send(new ClientMessage.Call("Bench", Delivery.AllViaServer, 0, CallArguments.Pack([number, NowMs])));
 
         void Receive(byte[] frame)
         {

@@ -48,7 +48,8 @@ public sealed partial class World
         SkipUntil(() => game.Get<BattleManager>().battleSimulation is not null, 150, "the battle begins");
 
     /// <summary>Like <see cref="RunUntil"/>, in frames so long that minutes pass quickly.</summary>
-    public void SkipUntil(Func<bool> condition, double within = 150, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void SkipUntil(
+        Func<bool> condition, double within = 150, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(condition, within, what, IdleFrame);
 
     /// <summary>A copy of what the backend holds of a match.</summary>

@@ -23,7 +23,9 @@ sealed class MatchLedger(VirtualClock clock, double? throwTravel)
 
     public int ComparedReports { get; private set; }
 
-    /// <summary>Looks at a client after one of its frames, and notes its standings once for each round that it has finished.</summary>
+    /// <summary>
+    /// Looks at a client after one of its frames, and notes its standings once for each round that it has finished.
+    /// </summary>
     /// <param name="hasLeft">Whether the player with an actor number is out of the room.</param>
     public void Watch(HeadlessGame game, PUNManager match, Predicate<int> hasLeft)
     {
@@ -42,7 +44,8 @@ sealed class MatchLedger(VirtualClock clock, double? throwTravel)
             if (seat.FinalRank != 0)
             {
                 Ranks.TryAdd(actor, seat.FinalRank);
-                SoakMatch.Expect(Ranks[actor] == seat.FinalRank, $"actor {actor} has both rank {Ranks[actor]} and {seat.FinalRank}");
+                SoakMatch.Expect(
+                    Ranks[actor] == seat.FinalRank, $"actor {actor} has both rank {Ranks[actor]} and {seat.FinalRank}");
                 SoakMatch.Expect(Ranks.Values.Distinct().Count() == Ranks.Count, $"two seats share rank {seat.FinalRank}");
             }
 
@@ -61,7 +64,8 @@ sealed class MatchLedger(VirtualClock clock, double? throwTravel)
         if (call.Name == "UpdateItemUse")
             lastThrows[(match.currentRoundIndex, match.currentBattleIndex)] = clock.Now;
         if (call.Name != "UpdateBattleRoundResults" || throwTravel is not { } travel
-            || CallArguments.Unpack(call.Arguments, ReportTypes) is not [int round, int battle, int damageA, int damageB, _, false]
+            || CallArguments.Unpack(call.Arguments, ReportTypes)
+                is not [int round, int battle, int damageA, int damageB, _, false]
             || reports.TryAdd((round, battle), (damageA, damageB, clock.Now)))
             return;
 

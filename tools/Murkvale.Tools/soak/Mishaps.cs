@@ -67,7 +67,8 @@ sealed class Mishaps
         var master = inRooms.FirstOrDefault(player => player.Game.Game.Rooms.IsMaster);
         var victim = master is not null && Random.Next(2) == 0 ? master : Pick(inRooms);
         var kind = Pick(Enum.GetValues<Kind>());
-        Struck.Add(($"{kind}", $"{kind} of {victim.Name}{(victim == master ? ", the master," : "")} at {world.Clock.Now:0.00} after {cue}"));
+        var who = victim == master ? $"{victim.Name}, the master," : victim.Name;
+        Struck.Add(($"{kind}", $"{kind} of {who} at {world.Clock.Now:0.00} after {cue}"));
         Inflict(kind, victim);
     }
 

@@ -9,12 +9,15 @@ sealed class SoakCommand : Command
 {
     const int ProgressInterval = 50;
 
-    readonly Option<int> seed = new("--seed") { Description = "The first match's seed; the others count up.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed =
+        new("--seed") { Description = "The first match's seed; the others count up.", DefaultValueFactory = _ => 1 };
     readonly Option<int> matches = new("--matches") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
-    readonly Option<int> jobs = new("--jobs") { Description = "How many at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    readonly Option<int> jobs =
+        new("--jobs") { Description = "How many at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
     readonly Option<bool> logs = new("--logs") { Description = "Prints the games' logs of a match that fails." };
 
-    public SoakCommand() : base("soak", "Plays whole matches by touches, with delays, stalls and lost players, and checks how they end.")
+    public SoakCommand()
+        : base("soak", "Plays whole matches by touches, with delays, stalls and lost players, and checks how they end.")
     {
         Add(seed);
         Add(matches);

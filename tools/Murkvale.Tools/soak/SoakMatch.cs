@@ -32,19 +32,21 @@ public sealed class SoakMatch : IDisposable
 
     /// <summary>Every game's log, in order of time.</summary>
     public string Logs => string.Join('\n', players
-        .SelectMany(player => player.Game.Log.Entries.Select(entry => (entry.Time, Line: $"{entry.Time,8:0.00} {player.Name}: {entry.Text}")))
+        .SelectMany(player => player.Game.Log.Entries.Select(entry => (entry.Time, player.Name, entry.Text)))
         .OrderBy(entry => entry.Time)
-        .Select(entry => entry.Line));
+        .Select(entry => $"{entry.Time,8:0.00} {entry.Name}: {entry.Text}"));
 
     /// <summary>Plays the match, and throws if anything in it is wrong.</summary>
     public void Play()
     {
         Gather();
         world.GameStepped += AfterFrame;
-        world.RunUntil(() => players.TrueForAll(player => player.IsDone), LongestMatch, "everyone is back in the menu", WorldStep);
+        world.RunUntil(
+            () => players.TrueForAll(player => player.IsDone), LongestMatch, "everyone is back in the menu", WorldStep);
         world.GameStepped -= AfterFrame;
         mishaps.IsOver = true;
-        Expect(!isCalm || players.TrueForAll(player => player.FinalRank is not null), "a player was lost though nothing went wrong");
+        Expect(
+            !isCalm || players.TrueForAll(player => player.FinalRank is not null), "a player was lost though nothing went wrong");
         foreach (var player in players)
             player.CheckMenu();
         foreach (var player in players)
@@ -141,7 +143,7 @@ public sealed class SoakMatch : IDisposable
         foreach (var seat in stored.Seats.Where(seat => seat.FinalRank != 0))
         {
             var seen = LedgerOf(player)!.Ranks.GetValueOrDefault(seat.ActorNumber, seat.FinalRank);
-            Expect(seat.FinalRank == seen, $"actor {seat.ActorNumber} has rank {seat.FinalRank} on the backend and {seen} in the match");
+            Expect(seat.FinalRank == seen, $"actor {seat.ActorNumber} has rank {seen}, but {seat.FinalRank} on the backend");
         }
 
         // Whoever was cut off from the backend as the match ended may have had nobody left to speak for them.
@@ -152,9 +154,11 @@ public sealed class SoakMatch : IDisposable
         var prize = BackendRules.Prizes[earned - 1];
         Expect(rank == earned, $"{player.Name} finished with rank {earned}, and the backend has {rank}");
         Expect(
-            (after.GameCount, after.Gold, after.Rating) == (before.GameCount + 1, before.Gold + prize.Gold, before.Rating + prize.Rating),
+            (after.GameCount, after.Gold, after.Rating)
+                == (before.GameCount + 1, before.Gold + prize.Gold, before.Rating + prize.Rating),
             $"{player.Name} was not paid for rank {rank}");
     }
 
-    int TimesLogged(string start) => players.Sum(player => player.Game.Log.Lines.Count(line => line.StartsWith(start, StringComparison.Ordinal)));
+    int TimesLogged(string start) =>
+        players.Sum(player => player.Game.Log.Lines.Count(line => line.StartsWith(start, StringComparison.Ordinal)));
 }

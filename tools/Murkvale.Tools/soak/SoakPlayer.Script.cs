@@ -30,7 +30,8 @@ sealed partial class SoakPlayer
             }
             yield return Wait.Seconds(Glance);
         }
-        SoakMatch.Expect(!hasPrepared || Game.Shows("Matchmaking failed.  Try again."), $"{Name} was not told why.\n{Game.Describe()}");
+        SoakMatch.Expect(
+            !hasPrepared || Game.Shows("Matchmaking failed.  Try again."), $"{Name} was not told why.\n{Game.Describe()}");
         WasTurnedAway = true;
     }
 
@@ -78,7 +79,8 @@ sealed partial class SoakPlayer
     IEnumerable<Wait> PlayClawStage(PUNManager match)
     {
         yield return Wait.Seconds(Random.Next(5) == 0 ? 25 + Random.NextDouble() * 20 : 2);
-        foreach (var wait in hand.PlayStage(Random.Next(1, MostDrops + 1)).TakeWhile(_ => match.currentGameStep <= CLAW_MACHINE_FADE_OUT))
+        var drops = Random.Next(1, MostDrops + 1);
+        foreach (var wait in hand.PlayStage(drops).TakeWhile(_ => match.currentGameStep <= CLAW_MACHINE_FADE_OUT))
             yield return wait;
         Game.Game.Input.Release(0, Vector2.Zero);
     }

@@ -11,7 +11,9 @@ interface ILoadoutUpdates
     void EndRound();
 }
 
-/// <summary>One round's loadout messages of one kind: those that count for the round, and those that came too late for it.</summary>
+/// <summary>
+/// One round's loadout messages of one kind: those that count for the round, and those that came too late for it.
+/// </summary>
 sealed class LoadoutUpdates<T>(LoadoutUpdates<T>.Section section) : ILoadoutUpdates
 {
     readonly Dictionary<OnlinePlayer, List<T>> held = [];

@@ -38,9 +38,11 @@ public sealed partial class PUNManager
     public void NotifySelectedMonstersChange(string[] values) =>
         Rooms.Call(nameof(UpdateSelectedMonsters), Delivery.AllViaServer, [values]);
 
-    public void NotifySelectedItemsChange(string[] values) => Rooms.Call(nameof(UpdateSelectedItems), Delivery.AllViaServer, [values]);
+    public void NotifySelectedItemsChange(string[] values) =>
+        Rooms.Call(nameof(UpdateSelectedItems), Delivery.AllViaServer, [values]);
 
-    public void NotifySelectedRunesChange(string[] values) => Rooms.Call(nameof(UpdateSelectedRunes), Delivery.AllViaServer, [values]);
+    public void NotifySelectedRunesChange(string[] values) =>
+        Rooms.Call(nameof(UpdateSelectedRunes), Delivery.AllViaServer, [values]);
 
     /// <summary>The battle itself refuses a bad slot or tick and an item already used, alike on both clients.</summary>
     void UpdateItemUse(int ownerId, int atTick, int itemIndex, int forMonsterId, int forPing, CallInfo info)

@@ -25,7 +25,8 @@ public sealed partial class PUNManager
 
     public int GetMyTokens() => IsTutorial ? TGameManager.instance.myTokens : GetMyPlayer().Tokens;
 
-    public OnlinePlayer GetMyPlayer() => GetPlayer(myActorNumber) ?? throw new InvalidOperationException("There are no seats yet.");
+    public OnlinePlayer GetMyPlayer() =>
+        GetPlayer(myActorNumber) ?? throw new InvalidOperationException("There are no seats yet.");
 
     public OnlinePlayer? GetPlayer(int actorNumber) => players.Find(seat => seat.ActorNumber == actorNumber);
 
@@ -48,7 +49,8 @@ public sealed partial class PUNManager
     public int GetCurrentBattleIndex() => currentBattleIndex;
 
     /// <summary>The standings: those still in by health, then the others by rank.</summary>
-    public List<OnlinePlayer> GetSortedPlayers() => [.. players.OrderBy(seat => seat.FinalRank).ThenByDescending(seat => seat.Health)];
+    public List<OnlinePlayer> GetSortedPlayers() =>
+        [.. players.OrderBy(seat => seat.FinalRank).ThenByDescending(seat => seat.Health)];
 
     /// <summary>The input of one of this round's battles, with the seed and the tokens on which all clients agree.</summary>
     public BattleSimulationInput CreateBattleInput(BattleInfo sides, bool playerAIsBot, bool playerBIsBot) =>

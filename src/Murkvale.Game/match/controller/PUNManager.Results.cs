@@ -22,7 +22,8 @@ public sealed partial class PUNManager
     List<Battle> UnfinishedBattles => GetCurrentRound().Battles.FindAll(battle => !battle.BattleResult.IsDone);
 
     public void NotifyBattleRoundResults(int roundIndex, int battleIndex, int damageA, int damageB, double endTime) =>
-        Rooms.Call(nameof(UpdateBattleRoundResults), Delivery.AllViaServer, roundIndex, battleIndex, damageA, damageB, endTime, false);
+        Rooms.Call(
+            nameof(UpdateBattleRoundResults), Delivery.AllViaServer, roundIndex, battleIndex, damageA, damageB, endTime, false);
 
     void UpdateBattleRoundResults(
         int roundIndex, int battleIndex, int damageA, int damageB, double endTime, bool MASTER_OVERRIDE, CallInfo info)
@@ -37,7 +38,14 @@ public sealed partial class PUNManager
         if (roundIndex <= lastEndedRoundIndex)
             return;
 
-        var report = new BattleResult { IsDone = true, DamageA = damageA, DamageB = damageB, EndTime = endTime, IsMasterOverride = isOverride };
+        var report = new BattleResult
+        {
+            IsDone = true,
+            DamageA = damageA,
+            DamageB = damageB,
+            EndTime = endTime,
+            IsMasterOverride = isOverride,
+        };
         if (!isOverride)
             reporters.Add(info.Sender);
 
@@ -53,7 +61,8 @@ public sealed partial class PUNManager
     {
         var first = battle.BattleResult;
         Log.LogInformation("Player{A}, Player{B}:", battle.BattleInfo.PlayerA.ActorNumber, battle.BattleInfo.PlayerB.ActorNumber);
-        if ((first.DamageA, first.DamageB) == (second.DamageA, second.DamageB) && Math.Abs(first.EndTime - second.EndTime) < EndTimeTolerance)
+        if ((first.DamageA, first.DamageB) == (second.DamageA, second.DamageB)
+            && Math.Abs(first.EndTime - second.EndTime) < EndTimeTolerance)
         {
             Log.LogInformation("RESULTS MATCH UP");
             return;
@@ -67,7 +76,8 @@ public sealed partial class PUNManager
         Override(forBattle);
         var result = forBattle.BattleResult;
         Log.LogInformation(
-            "Simulate results: playerADMG: {DamageA}, playerBDMG: {DamageB}, endtime: {EndTime}", result.DamageA, result.DamageB, result.EndTime);
+            "Simulate results: playerADMG: {DamageA}, playerBDMG: {DamageB}, endtime: {EndTime}",
+            result.DamageA, result.DamageB, result.EndTime);
     }
 
     /// <summary>Fights a battle with the computer playing both sides, and makes that its result everywhere.</summary>

@@ -112,7 +112,9 @@ public sealed partial class PUNManager : Manager<PUNManager>, IRoomListener
         LeaveGame();
     });
 
-    /// <summary>Builds the seats. Only then does the room's news since the scene change come through, however late that is.</summary>
+    /// <summary>
+    /// Builds the seats. Only then does the room's news since the scene change come through, however late that is.
+    /// </summary>
     void InitializeGame(JoinedRoom room)
     {
         var seats = PlayerInfo.instance.GetBattleDataPlayers();
@@ -134,9 +136,10 @@ public sealed partial class PUNManager : Manager<PUNManager>, IRoomListener
     {
         foreach (var (slot, seat) in seats.Index())
         {
+            var skins = seat.MonsterInfoPointers.Select(monster => monster.SkinId);
             Log.LogInformation(
-                "battle data player{Slot}, safeId: {SafeId}, actorNumber: {Actor}, selectedSkins: {Skins}, selectedStickers {Stickers}",
-                slot, seat.SafeId, seat.ActorNumber, seat.MonsterInfoPointers.Select(monster => monster.SkinId), seat.SelectedStickerIds);
+                "battle data player{Slot}, safeId: {Id}, actorNumber: {Actor}, selectedSkins: {Skins}, selectedStickers {Ids}",
+                slot, seat.SafeId, seat.ActorNumber, skins, seat.SelectedStickerIds);
         }
         foreach (var (index, member) in room.Players.Index())
             Log.LogInformation("room player{Index}, actorNumber: {Actor}", index, member.ActorNumber);

@@ -191,7 +191,8 @@ sealed class MatchmakingAWS
 
     void NotifyStartSearchingCustomRoom()
     {
-        originalFriendsInRoom = [.. Rooms.Room!.Players.Select(member => FriendKey(member.Properties.NickName, member.Properties.UUID))];
+        originalFriendsInRoom =
+            [.. Rooms.Room!.Players.Select(member => FriendKey(member.Properties.NickName, member.Properties.UUID))];
         manager.StartSearchingCustomRoom();
     }
 

@@ -43,7 +43,7 @@ public sealed partial class MatchmakingManager
         PlayerInfo.instance.RefreshToken();
         (queueType, currentRoomState) = (QUEUE_TYPE.FILL_ROOM, CURRENT_ROOM_STATE.SEARCHING);
         var averageRating = (int)(lobby.Players.Sum(member => (long)member.Properties.Rating) / lobby.Players.Count);
-        Rooms.ChangeRoom(room => room with { IsVisible = true, MaxPlayers = Seats, Properties = new() { [RatingProperty] = averageRating } });
+        Rooms.ChangeRoom(room => room with { IsVisible = true, MaxPlayers = Seats, Properties = Rated(averageRating) });
         customRoom.UpdateStartSearching();
         PopUpContainer.instance.ShowSearchingPopUp(Rooms.IsMaster, "Searching for Opponents");
         WaitForMorePlayers();
@@ -64,8 +64,8 @@ public sealed partial class MatchmakingManager
         ConnectToMatchmaking(action, QUEUE_TYPE.CUSTOM_ROOM);
     }
 
-    string DrawInviteCode() =>
-        string.Concat(Enumerable.Range(0, InviteCodeLength).Select(_ => InviteCodeAlphabet[Game.Random.Range(0, InviteCodeAlphabet.Length)]));
+    string DrawInviteCode() => string.Concat(
+        Enumerable.Range(0, InviteCodeLength).Select(_ => InviteCodeAlphabet[Game.Random.Range(0, InviteCodeAlphabet.Length)]));
 
     void OpenLobby(JoinedRoom room)
     {

@@ -44,7 +44,8 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
 
     int maxPlayersInDefaultRoom => isTutorialGame ? 1 : Seats;
 
-    static PlayerProperties MyProperties => new(PlayerInfo.Profile.Username, PlayerInfo.Profile.Rating, PlayerInfo.Profile.MVUUID);
+    static PlayerProperties MyProperties =>
+        new(PlayerInfo.Profile.Username, PlayerInfo.Profile.Rating, PlayerInfo.Profile.MVUUID);
 
     /// <summary>Makes the next search the first game.</summary>
     public void EnableTutorialGame() => isTutorialGame = true;
@@ -86,7 +87,8 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
         if (Rooms.IsConnected)
             CompletedConnectionToMatchmaking();
         else
-            Rooms.Connect(PlayerInfo.instance.Token, OptionsManager.instance.SELECTED_REGION, MVU.MATCHMAKING_VERSION, LOBBY_NAME);
+            Rooms.Connect(
+                PlayerInfo.instance.Token, OptionsManager.instance.SELECTED_REGION, MVU.MATCHMAKING_VERSION, LOBBY_NAME);
     }
 
     void IRoomListener.OnConnected()
@@ -140,8 +142,10 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
         Log.LogInformation("Created Room");
     }
 
-    void CreateRoom(string? name, int maxPlayers, bool isVisible) => Rooms.CreateRoom(
-        MyProperties, name, new RoomSettings(maxPlayers, isVisible, IsOpen: true, new() { [RatingProperty] = PlayerInfo.Profile.Rating }));
+    void CreateRoom(string? name, int maxPlayers, bool isVisible) =>
+        Rooms.CreateRoom(MyProperties, name, new(maxPlayers, isVisible, IsOpen: true, Rated(PlayerInfo.Profile.Rating)));
+
+    static Dictionary<string, int> Rated(int rating) => new() { [RatingProperty] = rating };
 
     void IRoomListener.OnJoinedRoom(JoinedRoom room)
     {
@@ -194,7 +198,8 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
             FailToJoin(attempt);
     }
 
-    void IRoomListener.OnCall(string name, byte[] arguments, CallInfo info) => matchmakingAWS.RoomView.Dispatch(name, arguments, info);
+    void IRoomListener.OnCall(string name, byte[] arguments, CallInfo info) =>
+        matchmakingAWS.RoomView.Dispatch(name, arguments, info);
 
     void ClearVariables()
     {

@@ -87,7 +87,9 @@ public sealed class MatchmakingTests : IDisposable
         game.Await(Failed, within: 10);
     }
 
-    /// <summary>One of three falls silent just as it sends something. The outcome has M for the match and F for failure.</summary>
+    /// <summary>
+    /// One of three falls silent just as it sends something. The outcome has M for the match and F for failure.
+    /// </summary>
     [Theory]
     [InlineData(0, "RequestSafeIds", "FMM")]
     [InlineData(0, "ShareSafeId", "FFF")]

@@ -19,7 +19,8 @@ public sealed class SocketMatchTests : IDisposable
     [Fact]
     public async Task TwoGamesMeetInAPrivateLobbyAndStartAMatchOverRealSockets()
     {
-        await using var server = await MurkvaleServer.StartAsync(ServerOptions.Local(folder.FullName) with { Time = world.Clock });
+        await using var server =
+            await MurkvaleServer.StartAsync(ServerOptions.Local(folder.FullName) with { Time = world.Clock });
         using var backend = new HttpsBackendWire(server.Address);
         var (host, friend) = (Launch("host"), Launch("friend"));
         await StepUntil(() => world.Games.All(game => game.Game.SceneId == SceneId.Menu));

@@ -107,7 +107,8 @@ public sealed class RoomServiceTests
     public void OnlyTheMasterChangesTheRoomItsMasterOrItsScene()
     {
         var master = rig.RoomOf(1)[0];
-        Intrude(new ClientMessage.ChangeRoom(RoomRig.Settings(2)), new ClientMessage.SetMaster(2), new ClientMessage.LoadScene(2));
+        Intrude(
+            new ClientMessage.ChangeRoom(RoomRig.Settings(2)), new ClientMessage.SetMaster(2), new ClientMessage.LoadScene(2));
 
         Assert.Empty(master.Heard);
         Assert.Equal(8, master.Client.Room!.Settings.MaxPlayers);
@@ -188,7 +189,8 @@ public sealed class RoomServiceTests
     {
         var wire = new Tools.MemoryRoomWire(rig.Service);
         var link = wire.Open(_ => { }, () => { });
-        ClientMessage?[] all = [new ClientMessage.Hello("x", "eu", "1", "lobby"), new ClientMessage.JoinRoom(Player, "room"), .. messages];
+        ClientMessage?[] all =
+            [new ClientMessage.Hello("x", "eu", "1", "lobby"), new ClientMessage.JoinRoom(Player, "room"), .. messages];
         foreach (var message in all)
             link.Send(message is null ? [0x92, 0x08, 0xdf, 0xff] : RoomProtocol.Encode(message));
         wire.Pump();
