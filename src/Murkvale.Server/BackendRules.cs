@@ -21,9 +21,6 @@ public static class BackendRules
     /// <summary>Rooms number their members from 1 upward and never get this far.</summary>
     public const int FirstComputerActorNumber = 1_000_000_001;
 
-    /// <summary>The lowest place that completes the daily quest.</summary>
-    public const int DailyQuestRank = 4;
-
     /// <summary>What each place brings, the winner's first.</summary>
     public static readonly IReadOnlyList<Prize> Prizes =
     [

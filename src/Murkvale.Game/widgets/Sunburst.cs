@@ -1,6 +1,6 @@
 namespace Murkvale.Game;
 
-/// <summary>The two ways in which the game says "look at this".</summary>
+/// <summary>The ways in which the game says "look at this".</summary>
 public static class Sunburst
 {
     /// <summary>Rays that turn slowly behind something precious.</summary>
@@ -15,6 +15,18 @@ public static class Sunburst
         Gravity = 160,
         ParticleSize = 30,
         Colors = [Palette.Gold, Palette.White, Palette.Cream],
+    };
+
+    /// <summary>Coins, gems or stars that are thrown up and rain down.</summary>
+    public static Particles Fountain(string picture, Vector2 position, float reach = 260, int count = 16) => new(picture, count)
+    {
+        Position = position,
+        Reach = reach,
+        Spread = 80,
+        Duration = 0.2f,
+        Life = 1.2f,
+        Gravity = reach * 2.2f,
+        ParticleSize = 42,
     };
 
     public static Particles Confetti(float seconds) => new("Effects/shard", (int)(seconds * 28))

@@ -10,6 +10,9 @@ public static class ShopOffers
     public const int DailyQuestGems = 20;
     public const int VideoRewardGold = 500;
 
+    /// <summary>The daily quest is to finish a match in this place or a better one.</summary>
+    public const int DailyQuestRank = 4;
+
     public const int CardChestGold = 2500;
 
     public const int Bundle1Gems = 200;

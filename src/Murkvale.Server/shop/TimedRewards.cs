@@ -29,7 +29,7 @@ sealed class TimedRewards(TimeProvider time)
     /// <summary>A good place completes the quest, provided that the next quest has begun.</summary>
     public void CountTowardQuest(Player player, int rank)
     {
-        if (rank <= BackendRules.DailyQuestRank && time.HasReached(player.DailyQuest.UnlockTime))
+        if (rank <= ShopOffers.DailyQuestRank && time.HasReached(player.DailyQuest.UnlockTime))
             player.DailyQuest.IsComplete = true;
     }
 

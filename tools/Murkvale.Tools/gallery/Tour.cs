@@ -12,6 +12,8 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
         new("dialogs", DialogsTour.Play),
         new("tutorial", TutorialTour.Play),
         new("lobby", LobbyTour.Play),
+        new("shop", ShopTour.Play),
+        new("chests", ChestsTour.Play),
         new("standings", StandingsTour.Play),
         new("claw", ClawTour.Play),
     ];
