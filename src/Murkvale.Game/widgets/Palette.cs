@@ -15,6 +15,7 @@ public static class Palette
         Gold = new(0xffffc94a),
         Blue = new(0xff5dcbf5),
         Green = new(0xff7be36a),
+        Moss = new(0xff2e6656),
         Red = new(0xfff0505a),
         Cream = new(0xffffe2a8),
         Muted = new(0xffb3a8d4),

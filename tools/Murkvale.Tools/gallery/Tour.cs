@@ -14,6 +14,7 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
         new("lobby", LobbyTour.Play),
         new("shop", ShopTour.Play),
         new("chests", ChestsTour.Play),
+        new("battle", BattleTour.Play),
         new("standings", StandingsTour.Play),
         new("claw", ClawTour.Play),
     ];

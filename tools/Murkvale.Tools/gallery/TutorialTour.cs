@@ -11,12 +11,16 @@ static class TutorialTour
         foreach (var step in new[]
         {
             INTROTUTORIAL1, SHOWCLAWTUTORIAL, PICKUPMONSTER, KEEPORSELLMONSTER, INTROTUTORIAL4, REROLL1, KEEPCHEST1,
-            SHOWSELECTMONSTER, SHOWUNLOCKITEM, STARTBATTLE,
+            SHOWSELECTMONSTER, SHOWUNLOCKITEM, STARTBATTLE, SHOWUSEBATTLEITEM,
         })
         {
             pupil.PlayTo(step);
             world.Run(0.5);
             shot(game, $"{step}".ToLowerInvariant());
         }
+        pupil.PlayTo(ENDBATTLE);
+        game.Await("Tutorial Complete!");
+        world.Run(0.7);
+        shot(game, "complete");
     }
 }

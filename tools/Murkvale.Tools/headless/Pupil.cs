@@ -54,6 +54,7 @@ public sealed class Pupil(HeadlessGame game)
             case SHOWSELECTRUNE or SELECTRUNE: Drag("Collection 2", "Runes 0"); break;
             case SHOWUNLOCKSECONDMONSTER: game.Tap("Unlock Monsters 1"); break;
             case SHOWSELECTSECONDMONSTER or SELECTSECONDMONSTER: Drag("Collection 3", "Monsters 1"); break;
+            case SHOWUSEBATTLEITEM or USEBATTLEITEM: game.Throw(slot: 0, monsterId: 1); break;
         }
     }
 

@@ -1,10 +1,80 @@
 namespace Murkvale.Game;
 
-// PENDING: an outline that its owner replaces.
+/// <summary>The stickers that the two players of a battle show each other, and the limit on how often.</summary>
 public sealed partial class StickerManager : Manager<StickerManager>
 {
-    public void InitializeMyStickers() { }
-    public void UpdateEnemyStickers() { }
-    public void ShowMySticker(int fIndex) { }
-    public void ShowEnemySticker(int fIndex) { }
+    const int StickerCooldownInitialValue = 3;
+    const float StickerTimeIncrement = 3.5f;
+    const float PauseAfterUse = 1.25f;
+    const int BotGreetsPercent = 30, BotPartsPercent = 40;
+
+    int stickerCooldownCounter;
+    double stickerCooldownTime;
+
+    public void InitializeMyStickers()
+    {
+        var myStickerIds = StickersOf(PlayerInfo.instance.ActorNumber);
+        showMyStickerContainer.Load(myStickerIds);
+        ShowOptions(myStickerIds);
+    }
+
+    public void UpdateEnemyStickers() => showEnemyStickerContainer.Load(StickersOf(PUNManager.instance.GetCurrentOpponent().ActorNumber));
+
+    public void ShowMySticker(int fIndex) => showMyStickerContainer.Play(fIndex);
+
+    public void ShowEnemySticker(int fIndex) => showEnemyStickerContainer.Play(fIndex);
+
+    public void CheckStartGameBotAction()
+    {
+        if (Game.Random.Range(0, 100) < BotGreetsPercent)
+            this.Invoke(() => ShowEnemySticker(1), Game.Random.Range(0.5f, 4f));
+    }
+
+    public void CheckEndGameBotAction()
+    {
+        if (Game.Random.Range(0, 100) < BotPartsPercent)
+            ShowEnemySticker(0);
+    }
+
+    protected override void OnFirstFrame() => stickerCooldownCounter = TGameManager.instance.isTutorial ? 0 : StickerCooldownInitialValue;
+
+    static string[] StickersOf(int actorNumber) =>
+        StickerInfoUtil.GetSelectedStickerIdsForActor(actorNumber, PlayerInfo.instance.GetBattleDataPlayers());
+
+    void ClickedEmoteButton()
+    {
+        if (stickerCooldownCounter > 0)
+            ToggleOptions(!stickerOptionsContainer.Visible);
+    }
+
+    /// <summary>Nothing shows here until the call comes back from the room.</summary>
+    void ClickedStickerOption(int fIndex)
+    {
+        ToggleOptions(false);
+        PUNManager.instance.NotifyShowSticker(fIndex);
+        AddStickerCooldown();
+        DisableEmoteButton();
+        this.Invoke(EnableEmoteButton, PauseAfterUse);
+    }
+
+    /// <summary>Each use of a burst puts off the moment at which all of them come back.</summary>
+    void AddStickerCooldown()
+    {
+        var startsBurst = stickerCooldownCounter-- == StickerCooldownInitialValue;
+        stickerCooldownTime = (startsBurst ? Stage.Time : stickerCooldownTime) + StickerTimeIncrement;
+        if (startsBurst)
+            Run(Refill());
+    }
+
+    IEnumerable<Wait> Refill()
+    {
+        yield return Wait.Until(() => Stage.Time > stickerCooldownTime);
+        stickerCooldownCounter = StickerCooldownInitialValue;
+        EnableEmoteButton();
+    }
+
+    void DisableEmoteButton() => emoteButton.Interactable = false;
+
+    /// <summary>With no uses left it stays grey, since a press would do nothing.</summary>
+    void EnableEmoteButton() => emoteButton.Interactable = stickerCooldownCounter > 0;
 }

@@ -58,7 +58,7 @@ public sealed partial class TGameManager
             case SHOWUNLOCKSECONDMONSTER: AskToTap("We have enough Gold for a second Monster Slot. Tap here", "Monsters 1"); break;
             case SHOWSELECTSECONDMONSTER: AskToDrag("Glory awaits you Owlbear. Add him to the team", "Collection 3", "Monsters 1"); break;
             // The hand goes while the player drags, but the place stays marked in case the drag goes astray.
-            case SELECTMONSTER or SELECTITEM or SELECTRUNE or SELECTSECONDMONSTER: dragTutorialGO.MarkTargetOnly(); break;
+            case SELECTMONSTER or SELECTITEM or SELECTRUNE or SELECTSECONDMONSTER or USEBATTLEITEM: dragTutorialGO.MarkTargetOnly(); break;
             case STARTTIMER: Run(CountDown()); break;
             case STARTBATTLE: Run(StartBattle()); break;
             case INTROTUTORIAL5:
@@ -107,7 +107,13 @@ public sealed partial class TGameManager
         dragTutorialGO.ShowDrag(Control(from), Control(to));
     }
 
-    void AskToThrow(string text) => Say(text); // PENDING lead
+    void AskToThrow(string text)
+    {
+        Say(text);
+        var (bomb, enemy) = (Control("Item 0"), BattleManager.instance.Views.First(view => view.isFlipped));
+        dragTutorialGO.Mark(bomb);
+        dragTutorialGO.ShowDrag(bomb.ScreenPosition, BattleManager.TouchPointFor(enemy));
+    }
 
     Node Control(string name) => Game.Scene!.Descendants().First(node => node.Name == name);
 

@@ -95,6 +95,7 @@ public sealed partial class TGameManager : Manager<TGameManager>
     {
         if (currentStep != USEBATTLEITEM)
             return;
+        HideDragTutorial();
         BattleManager.instance.TContinueBattle();
         currentStep = ENDBATTLE;
     }

@@ -99,7 +99,7 @@ public sealed partial class DisplayOpponentManager
             Y = side * 250;
             Children =
             [
-                new Box(640, 170, color.Darker(0.5f)) { Y = -side * 40, Rotation = -6, Border = color, BorderWidth = 6 },
+                new Box(640, 170, color.Mix(Palette.Wall, 0.62f)) { Y = -side * 40, Rotation = -6, Border = color, BorderWidth = 6 },
                 Team = new TeamLineUp(156, facesLeft: side < 0) { Y = -side * 40 - 22 },
                 row = new PlayerLoadoutContainer(cardInfo) { Y = side * 140 },
             ];

@@ -39,7 +39,7 @@ public sealed class PlayerLoadoutContainer : Node
         loadout.Show(fOnlinePlayer);
         cardImage.UpdateCard(fOnlinePlayer.SelectedBattleCardId, isUnlocked: true);
         cardInfoButton.targetCardId = fOnlinePlayer.SelectedBattleCardId;
-        plate.Fill = isOut ? Palette.Bar : isMine ? Palette.Green.Darker(0.58f) : Palette.Panel;
+        plate.Fill = isOut ? Palette.Bar : isMine ? Palette.Moss : Palette.Panel;
         plate.Border = isMine ? Palette.Green : Palette.Ink;
         loadout.Tint = cardImage.Tint = isOut ? Palette.Grey : Palette.White;
     }

@@ -25,7 +25,7 @@ public sealed partial class BattleMenu
             Y = (index - (TopTenRows - 1) / 2f) * RowPitch,
             Children = [new Medal(index < 3 ? 31 : 27) { X = -190, Place = index + 1 }],
         })];
-        myRankRow = new LeaderboardRow(40, Palette.Green.Darker(0.55f))
+        myRankRow = new LeaderboardRow(40, Palette.Moss)
         {
             NameColor = MVU.PlayerLoadoutHPColor.ToColor(),
             Children = [myGlobalRankText = new Label("", 19, 46) { X = -187 }],

@@ -15,7 +15,7 @@ public sealed partial class CustomRoom
         {
             Items =
             [
-                new Label("Friends join with this code", 18, 400) { Y = -296, IsProse = true, Color = Palette.Cream },
+                new Label("Friends join with this code", 18, 290) { Position = new(-40, -292), IsProse = true, Color = Palette.Cream },
                 new Well(300, 72) { Position = new(-40, -236), Children = [inviteCodeText = new Label("", 44, 270) { Name = "Lobby code", Color = Palette.Gold }] },
                 new PushButton("Copy code", "UI/copy", 68, Palette.Blue) { Position = new(156, -236), OnClick = ClickedCopyInviteCode },
                 copiedText = new Label("Copied!", 19) { X = 156, Color = Palette.Green, Visible = false },

@@ -4,11 +4,9 @@ namespace Murkvale.Rules;
 public interface IAnimator
 {
     void SetTrigger(string name);
-
-    void SetBool(string name, bool value);
 }
 
-/// <summary>The triggers and flags that a battle sets on an <see cref="IAnimator"/>.</summary>
+/// <summary>The triggers and flags that a battle sets on what shows it.</summary>
 public static class BattleAnimations
 {
     public const string Attack = "ATTACK1";

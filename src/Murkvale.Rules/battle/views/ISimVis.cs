@@ -9,6 +9,8 @@ public interface ISimVis : IAnimator
     /// <summary>The first call that a view gets.</summary>
     void Attach(Sim sim);
 
+    void SetBool(string name, bool value);
+
     void FlipImage();
     void EnableResourceBar();
     void ToggleLevelStars(int level);

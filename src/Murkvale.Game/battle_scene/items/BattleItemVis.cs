@@ -1,0 +1,63 @@
+namespace Murkvale.Game;
+
+/// <summary>A thrown item. It appears beside its target, hovers, and strikes as the battle applies it.</summary>
+public sealed class BattleItemVis : Node
+{
+    const float ShowClipLength = 0.4f;
+    const float UseClipLength = 0.45f;
+
+    /// <summary>How far into its use the item lands. With the show, that is the 0.7 s that a throw needs at the least.</summary>
+    const float StrikeTime = 0.3f;
+
+    static readonly Vector2 offsetPos = Camera.ToDesign(new Vector2(2.5f, 0));
+
+    readonly Sprite itemSprite = new(size: 70);
+    ITEM_TYPE kind;
+
+    /// <param name="executeTime">When the item takes effect, on the shared clock.</param>
+    public void Initialize(ITEM_TYPE itemType, bool isLeft, double executeTime)
+    {
+        kind = itemType;
+        Visible = false;
+        Position = isLeft ? -offsetPos : offsetPos;
+        Add(new Sprite("Effects/glow", 130) { Tint = ItemImpacts.ColorOf(kind) });
+        Add(itemSprite).Path = ItemInfoProcessor.GetPreviewSprite(kind);
+
+        // A late echo shortens the wait and the hovering, never the strike.
+        var diff = (float)(executeTime - PUNManager.instance.GetServerTime());
+        var initialBufferTime = Math.Clamp(diff - 1, 0, 0.2f);
+        var restLength = Math.Clamp(diff - ShowClipLength - StrikeTime, 0, 0.3f);
+        Log.LogInformation("initialBufferTime: {Seconds}", initialBufferTime);
+        Log.LogInformation("restLength: {Seconds}", restLength);
+        var useTime = initialBufferTime + ShowClipLength + restLength;
+        this.Invoke(ShowItem, initialBufferTime);
+        this.Invoke(UseItem, useTime);
+        this.Invoke(Destroy, useTime + UseClipLength);
+    }
+
+    void ShowItem()
+    {
+        Visible = true;
+        Pop(from: 0, ShowClipLength);
+        itemSprite.Motion = Motions.Rock(12, 0.5f);
+    }
+
+    void UseItem()
+    {
+        Sounds.Play("SFX/woosh", 0.8f);
+        var from = Position;
+        Animate("Strike", StrikeTime, t =>
+        {
+            Position = from * (1 - t * t) - new Vector2(0, 70 * MathF.Sin(t * MathF.PI));
+            itemSprite.Rotation = -MathF.Sign(from.X) * 200 * t * t;
+        }, Ease.Linear).Then(Land);
+    }
+
+    void Land()
+    {
+        Sounds.Play(ItemInfoProcessor.GetBattleAudioClip(kind), 0.5f);
+        BattleManager.instance.Effects.Add(ItemImpacts.Of(kind, Parent!.Position));
+        ScaleTo(1.5f, UseClipLength - StrikeTime);
+        FadeTo(0, UseClipLength - StrikeTime);
+    }
+}
