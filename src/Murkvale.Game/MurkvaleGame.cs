@@ -16,6 +16,9 @@ public sealed class MurkvaleGame : Stage
         LoadScene(firstScene);
     }
 
+    /// <summary>Raised when the window is about to close: the last moment to send what has not been saved.</summary>
+    public event Action? Closing;
+
     /// <summary>The game that this thread is stepping.</summary>
     public static new MurkvaleGame Current => (MurkvaleGame)Stage.Current;
 
@@ -34,6 +37,16 @@ public sealed class MurkvaleGame : Stage
     public RoomClient Rooms { get; }
 
     public SceneId SceneId => (SceneId)SceneIndex;
+
+    /// <summary>Whether a request to the backend has yet to be answered.</summary>
+    public bool IsAwaitingBackend => Find<AWSManager>() is { IsBusy: true };
+
+    /// <summary>Afterwards, step the game for a moment while <see cref="IsAwaitingBackend"/>.</summary>
+    public void BeginClosing()
+    {
+        using var scope = Enter();
+        Guard(() => Closing?.Invoke());
+    }
 
     public void LoadScene(SceneId scene) => LoadScene((int)scene);
 

@@ -8,6 +8,8 @@ static class DesktopGame
     /// <summary>Sounds are made once the first screen has had the processor to itself.</summary>
     static readonly TimeSpan SoundWarmUpDelay = TimeSpan.FromSeconds(1);
 
+    static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(2);
+
     public static void Play(PlayOptions options)
     {
         var folder = DataFolder.Open(options.DataDir);
@@ -52,6 +54,19 @@ static class DesktopGame
         window.Show(icon.Result);
         pictures.WarmUp();
         RunFrames(game, window, server);
+        FinishSaving(game);
+    }
+
+    /// <summary>Lets the player's last choices reach the server, but does not hang on one that is out of reach.</summary>
+    static void FinishSaving(MurkvaleGame game)
+    {
+        game.BeginClosing();
+        SpinWait.SpinUntil(() =>
+        {
+            if (game.IsAwaitingBackend)
+                game.Step(0);
+            return !game.IsAwaitingBackend;
+        }, LongestFarewell);
     }
 
     static void RunFrames(MurkvaleGame game, GameWindow window, ServerLink server)

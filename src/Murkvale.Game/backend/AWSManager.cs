@@ -16,6 +16,8 @@ public sealed partial class AWSManager : Manager<AWSManager>
     readonly Queue<PendingRequest> requestQueue = new();
     bool isWaiting;
 
+    public bool IsBusy => requestQueue.Count > 0;
+
     /// <param name="callback">Gets whether a reply came, and its text.</param>
     public void Request(REQUEST_TYPE requestType, string json, Action<bool, string> callback)
     {

@@ -14,15 +14,17 @@ public sealed class CardImage : Node
     {
         var unit = width / FrameSize.X;
         Size = FrameSize * unit;
+        // On a thumbnail the name would be a smudge, so the picture takes its room.
+        var hasName = width >= 90;
         Children =
         [
             cardBackground = new Box(124 * unit, 139 * unit, SKColors.Empty) { Y = -17.5f * unit },
-            cardIcon = new Sprite(size: 116 * unit) { Y = -25 * unit },
+            cardIcon = new Sprite(size: (hasName ? 100 : 116) * unit) { Y = (hasName ? -34 : -20) * unit },
+            new Box(124 * unit, 36 * unit, Palette.Ink.WithAlpha(150)) { Y = 34 * unit, Visible = hasName },
             cardBase = new Sprite { Size = Size },
             cardGemLeft = new Sprite(size: 30 * unit) { Position = new Vector2(-48, 74) * unit },
             cardGemRight = new Sprite(size: 30 * unit) { Position = new Vector2(48, 74) * unit },
-            // On a thumbnail the name would be a smudge.
-            cardNameText = new Label("", 16 * unit, 126 * unit, 37 * unit) { Y = 37 * unit, Wraps = true, Visible = width >= 90 },
+            cardNameText = new Label("", 15 * unit, 116 * unit, 33 * unit) { Y = 33 * unit, Wraps = true, Visible = hasName },
         ];
     }
 

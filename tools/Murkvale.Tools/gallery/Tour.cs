@@ -15,6 +15,7 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
         new("shop", ShopTour.Play),
         new("chests", ChestsTour.Play),
         new("battle", BattleTour.Play),
+        new("collection", CollectionTour.Play),
         new("standings", StandingsTour.Play),
         new("claw", ClawTour.Play),
     ];

@@ -48,8 +48,16 @@ public sealed partial class World(int seed = 1) : IDisposable
         return games[^1];
     }
 
-    /// <summary>Ends a game as abruptly as closing its window.</summary>
+    /// <summary>Ends a game as abruptly as a power cut.</summary>
     public void Quit(HeadlessGame game) => games.Remove(game);
+
+    /// <summary>Ends a game as the window's close button does.</summary>
+    public void CloseWindow(HeadlessGame game)
+    {
+        game.Game.BeginClosing();
+        RunUntil(() => !game.Game.IsAwaitingBackend);
+        Quit(game);
+    }
 
     /// <summary>Moves the clock on, and gives a frame to every game that is due one.</summary>
     public void Step(double seconds = Frame)

@@ -1,8 +1,53 @@
 namespace Murkvale.Game;
 
-// PENDING: an outline that its owner replaces.
-public sealed partial class CollectMenu : Node, IMenuTab
+/// <summary>The COLLECT tab: five screens, of which one shows at a time.</summary>
+public sealed class CollectMenu : Node, IMenuTab
 {
-    public void ShowScreen() { }
-    public void HideScreen() { }
+    readonly MonstersScreen monstersScreen = new();
+    readonly ItemsScreen itemsScreen = new();
+    readonly RunesScreen runesScreen = new();
+    readonly CardsScreen cardsScreen = new();
+    readonly StickersScreen stickersScreen = new();
+    readonly CollectMenuNav nav;
+    CollectScreen active;
+
+    public CollectMenu()
+    {
+        Visible = false;
+        active = monstersScreen;
+        nav = new CollectMenuNav(Open, monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen);
+        Children = [monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen, nav];
+    }
+
+    /// <summary>Returns to the screen as it was left, with whatever the shop and the chests have given since.</summary>
+    public void ShowScreen()
+    {
+        Visible = true;
+        nav.Select(active);
+        active.Open();
+    }
+
+    public void HideScreen()
+    {
+        SaveChoices();
+        Visible = false;
+    }
+
+    protected override void OnAdded() => MurkvaleGame.Current.Closing += SaveChoices;
+
+    protected override void OnDestroyed()
+    {
+        MurkvaleGame.Current.Closing -= SaveChoices;
+        SaveChoices();
+    }
+
+    void Open(CollectScreen screen)
+    {
+        SaveChoices();
+        active.Close();
+        active = screen;
+        ShowScreen();
+    }
+
+    void SaveChoices() => active.SaveChoices();
 }

@@ -28,7 +28,10 @@ public sealed class Errand<TResult>(Node screen, Action<string, BackendCallback<
     public Action? Redraw { get; init; }
 
     /// <summary>The message for any failure but a missing network. A failure may have no result.</summary>
-    public Func<TResult?, string> FailureText { get; init; } = _ => "An error occurred";
+    public Func<TResult?, string?> FailureText { get; init; } = _ => "An error occurred";
+
+    /// <summary>The message for a missing network. Here and in <see cref="FailureText"/>, null shows none.</summary>
+    public string? OfflineText { get; init; } = ConfirmationManager.NoInternet;
 
     public bool KeepsToken { get; init; }
 
@@ -96,8 +99,8 @@ public sealed class Errand<TResult>(Node screen, Action<string, BackendCallback<
             return;
         EnableButtons(true);
         Failed?.Invoke();
-        var isOffline = result?.Error == BackendError.NoNetwork;
-        ConfirmationManager.instance.ShowMessagePopUp(isOffline ? ConfirmationManager.NoInternet : FailureText(result));
+        if ((result?.Error == BackendError.NoNetwork ? OfflineText : FailureText(result)) is { } message)
+            ConfirmationManager.instance.ShowMessagePopUp(message);
     }
 
     void EnableButtons(bool isEnabled)

@@ -3,6 +3,9 @@ namespace Murkvale.Rules;
 /// <summary>What the profile's ownership lists have in common. A list holds exactly one pointer for each id.</summary>
 public static class InfoPointers
 {
+    /// <summary>Not a public property, which would travel in the profile's JSON.</summary>
+    public static string GetId(this InfoPointer pointer) => pointer.Id;
+
     /// <summary>For ids from outside the game, which may name nothing.</summary>
     public static T? WithIdOrNull<T>(this T[] pointers, string id) where T : InfoPointer =>
         pointers.SingleOrDefault(pointer => pointer.Id == id);
