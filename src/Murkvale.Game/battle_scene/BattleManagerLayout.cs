@@ -10,7 +10,7 @@ public sealed partial class BattleManager
     readonly BattleItemButton[] enemyItemButtons;
     readonly SideHud myHud, enemyHud;
     readonly Node SimContainer = new(), waitingOnOtherPlayersGO, internetConnectionWarningGO;
-    readonly ResultBanner resultBanner = new() { Y = -246 };
+    readonly ResultBanner resultBanner = new() { Y = -262 };
     readonly Crosshair itemCrosshair = new();
 
     public BattleManager()
@@ -61,5 +61,5 @@ public sealed partial class BattleManager
     public Node Effects { get; } = new();
 
     /// <summary>Where the monster of a lane stands. The middle lane stands back a little.</summary>
-    public static Vector2 LanePosition(int lane, bool isRight) => new((isRight ? 1 : -1) * (lane == 1 ? 132 : 116), -62 + lane * 166);
+    public static Vector2 LanePosition(int lane, bool isRight) => new((isRight ? 1 : -1) * (lane == 1 ? 126 : 114), -62 + lane * 166);
 }

@@ -51,11 +51,12 @@ sealed class FramesBench : Command
             }
         }
 
+        var rewindIsQuick = RewindTrial.Run(pictures, game => window.Draw(game.Game));
         var (slowest, jerkiest) = (screens.MaxBy(screen => screen.Median)!, screens.MaxBy(screen => screen.P99)!);
         Console.WriteLine($"worst median: {slowest.Median:f2} ms on {slowest.Name} (target: at most {MedianTargetMs})");
         Console.WriteLine($"worst 99th percentile: {jerkiest.P99:f2} ms on {jerkiest.Name} (target: under {P99TargetMs})");
         Console.WriteLine($"{screens.Count(screen => screen.MeetsTargets)} of {screens.Count} screens meet both targets");
-        return screens.TrueForAll(screen => screen.MeetsTargets) ? 0 : 1;
+        return rewindIsQuick && screens.TrueForAll(screen => screen.MeetsTargets) ? 0 : 1;
     }
 
     /// <summary>

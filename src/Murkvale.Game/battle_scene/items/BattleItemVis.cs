@@ -4,14 +4,14 @@ namespace Murkvale.Game;
 public sealed class BattleItemVis : Node
 {
     const float ShowClipLength = 0.4f;
-    const float UseClipLength = 0.45f;
+    const float UseClipLength = 0.65f;
 
     /// <summary>How far into its use the item lands. With the show, that is the 0.7 s that a throw needs at the least.</summary>
     const float StrikeTime = 0.3f;
 
     static readonly Vector2 offsetPos = Camera.ToDesign(new Vector2(2.5f, 0));
 
-    readonly Sprite itemSprite = new(size: 70);
+    readonly Sprite itemSprite = new(size: 64);
     ITEM_TYPE kind;
 
     /// <param name="executeTime">When the item takes effect, on the shared clock.</param>
@@ -45,11 +45,13 @@ public sealed class BattleItemVis : Node
     void UseItem()
     {
         Sounds.Play("SFX/woosh", 0.8f);
-        var from = Position;
+        var mirror = -MathF.Sign(X);
+        itemSprite.Motion = null;
         Animate("Strike", StrikeTime, t =>
         {
-            Position = from * (1 - t * t) - new Vector2(0, 70 * MathF.Sin(t * MathF.PI));
-            itemSprite.Rotation = -MathF.Sign(from.X) * 200 * t * t;
+            var (place, degrees) = ItemImpacts.Flight(kind, -offsetPos, t);
+            Position = place with { X = place.X * mirror };
+            itemSprite.Rotation = degrees * mirror;
         }, Ease.Linear).Then(Land);
     }
 
@@ -57,7 +59,8 @@ public sealed class BattleItemVis : Node
     {
         Sounds.Play(ItemInfoProcessor.GetBattleAudioClip(kind), 0.5f);
         BattleManager.instance.Effects.Add(ItemImpacts.Of(kind, Parent!.Position));
-        ScaleTo(1.5f, UseClipLength - StrikeTime);
-        FadeTo(0, UseClipLength - StrikeTime);
+        Visible = kind is not (ITEM_TYPE.BOMB or ITEM_TYPE.POISON);
+        ScaleTo(1.3f, UseClipLength - StrikeTime);
+        FadeTo(0, UseClipLength - StrikeTime, Ease.In);
     }
 }

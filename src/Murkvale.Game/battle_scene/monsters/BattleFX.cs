@@ -1,39 +1,38 @@
 namespace Murkvale.Game;
 
-/// <summary>An ability's effect on one monster. It plays once and is gone.</summary>
-sealed class BattleFX : Puppet
+/// <summary>An effect on one monster: an ability, a blow, a revival. It plays once and is gone.</summary>
+public sealed class BattleFX : Puppet
 {
-    BattleFX(string path, Vector2 place) : base(path, 170)
+    public const string Clip = "FX";
+
+    BattleFX(string name, Vector2 place, float size) : base(PathOf(name), size)
     {
+        Name = name;
         Position = place;
-        Animator.EventReached += _ => EndAnimation();
-        Animator.Trigger("FX");
+        Animator.Trigger(Clip);
+        this.Invoke(EndAnimation, Animator.LengthOf(Clip));
     }
+
+    public static string PathOf(string name) => $"Effects/Battle/{name}";
 
     /// <summary>None for a kind whose ability shows nothing on its targets.</summary>
     public static BattleFX? OfAbility(MONSTER_TYPE caster, Vector2 place) =>
         caster is MONSTER_TYPE.FLAME or MONSTER_TYPE.OWLBEAR or MONSTER_TYPE.TOAD or MONSTER_TYPE.MUSHROOM
-            ? new BattleFX($"Effects/ability_{caster.ToString().ToLowerInvariant()}", place)
+            ? new BattleFX(caster.ToString().ToLowerInvariant(), place, 164)
             : null;
 
-    public static BattleFX Revive(Vector2 place) => new("Effects/revive", place);
+    public static BattleFX Revive(Vector2 place) => new("revive", place, 200);
+
+    public static BattleFX Explosion(Vector2 place) => new("explosion", place, 210);
 
     /// <param name="direction">1 for a blow that travels to the right, -1 to the left.</param>
-    public static Particles Hit(Vector2 place, int direction, bool isCritical)
+    public static BattleFX Hit(Vector2 place, int direction, bool isCritical)
     {
-        var sparks = new Particles("Effects/spark", isCritical ? 12 : 5)
-        {
-            Position = place - new Vector2(direction * 30, 0),
-            Direction = direction * 90,
-            Spread = 150,
-            Reach = isCritical ? 110 : 70,
-            Life = 0.4f,
-            Colors = [Palette.White, isCritical ? Palette.Red : Palette.Gold],
-        };
-        var slash = sparks.Add(new Sprite("Effects/slash", isCritical ? 150 : 110) { X = -direction * 26, Scale = new(direction, 1) });
+        var hit = new BattleFX("hit", place - new Vector2(direction * 34, 0), isCritical ? 140 : 78);
+        var slash = hit.Add(new Sprite("Effects/slash", isCritical ? 150 : 110) { X = -direction * 26, Scale = new(direction, 1) });
         slash.MoveTo(new Vector2(direction * 6, 0), 0.25f);
         slash.FadeTo(0, 0.25f, Ease.In);
-        return sparks;
+        return hit;
     }
 
     public static Sprite Shockwave(SKColor color, float size)
