@@ -5,7 +5,8 @@ public sealed partial class BattleManager
 {
     const int StartingHealth = 100;
 
-    IReadOnlyList<ItemInput> MyItemInputs => ForSides(battleSimulation!.playerAItemInputs, battleSimulation.playerBItemInputs).Mine;
+    IReadOnlyList<ItemInput> MyItemInputs =>
+        ForSides(battleSimulation!.playerAItemInputs, battleSimulation.playerBItemInputs).Mine;
 
     public void UpdateMyNameText(string forName) => myHud.nameText.Text = forName.ToUpperInvariant();
 
@@ -28,7 +29,8 @@ public sealed partial class BattleManager
             button.UpdateButtonForPing(isLagging);
     }
 
-    public void DisableReviveRune(PLAYER_SIDE forPlayerSide) => (forPlayerSide == playerSide ? myHud : enemyHud).DisableReviveRune();
+    public void DisableReviveRune(PLAYER_SIDE forPlayerSide) =>
+        (forPlayerSide == playerSide ? myHud : enemyHud).DisableReviveRune();
 
     public void UpdateItemsUI()
     {

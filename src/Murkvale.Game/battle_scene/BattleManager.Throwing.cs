@@ -28,7 +28,7 @@ public sealed partial class BattleManager
 
     void IBattleWatcher.DisplayItem(int monsterId, ITEM_TYPE itemType, int currentTick, int executeTick)
     {
-        if (Views.FirstOrDefault(view => view.sim is { isDead: false } monster && monster.monsterId == monsterId) is not { } target)
+        if (Views.FirstOrDefault(view => !view.sim.isDead && view.sim.monsterId == monsterId) is not { } target)
             return;
         var executeTime = Match.GetServerTime() + (executeTick - currentTick) * TickSeconds;
         target.Add(new BattleItemVis()).Initialize(itemType, isLeft: !target.isFlipped, executeTime);
@@ -89,7 +89,8 @@ public sealed partial class BattleManager
         Match.NotifyItemUse(Match.GetActorNumber(), atTick, slot, target.sim.monsterId);
     }
 
-    SimVis? TargetAt(Vector2 aim) => HitBoxes.OverlapPoint(aim, layerBattleTouchHitBox)?.Tag is SimVis view && Suits(view) ? view : null;
+    SimVis? TargetAt(Vector2 aim) =>
+        HitBoxes.OverlapPoint(aim, layerBattleTouchHitBox)?.Tag is SimVis view && Suits(view) ? view : null;
 
     bool Suits(SimVis view) => AimedItem.ItemTargetType switch
     {

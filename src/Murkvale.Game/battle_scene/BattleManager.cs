@@ -165,6 +165,7 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
         clearUp?.Stop();
         SimContainer.DestroyChildren();
         Effects.DestroyChildren();
+        Readouts.DestroyChildren();
         resultBanner.Hide();
     }
 

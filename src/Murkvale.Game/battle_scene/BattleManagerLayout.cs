@@ -10,14 +10,19 @@ public sealed partial class BattleManager
     readonly BattleItemButton[] enemyItemButtons;
     readonly SideHud myHud, enemyHud;
     readonly Node SimContainer = new(), waitingOnOtherPlayersGO, internetConnectionWarningGO;
-    readonly ResultBanner resultBanner = new() { Y = -262 };
+    readonly ResultBanner resultBanner = new() { Y = -278 };
     readonly Crosshair itemCrosshair = new();
 
     public BattleManager()
     {
         var cardInfo = new ShowInfoContainer { Y = -270 };
         myItemButtons = [.. Enumerable.Range(0, ItemSlots).Select(slot =>
-            new BattleItemButton(92) { Name = $"Item {slot}", Position = new((slot - 1) * 100, -2), OnPress = () => PointerDownItem(slot) })];
+            new BattleItemButton(92)
+            {
+                Name = $"Item {slot}",
+                Position = new((slot - 1) * 100, -2),
+                OnPress = () => PointerDownItem(slot),
+            })];
         enemyItemButtons = [.. Enumerable.Range(0, ItemSlots).Select(slot =>
             new BattleItemButton(46) { Position = new((slot - 1) * 50, 3), TakesTouches = false })];
         Children =
@@ -33,12 +38,17 @@ public sealed partial class BattleManager
             new OptionsButton { Position = new(216, 420) },
             SimContainer,
             Effects,
+            Readouts,
             resultBanner,
             waitingOnOtherPlayersGO = new Panel(420, 96)
             {
                 Y = 60,
                 Visible = false,
-                Children = [new Spinner(52) { Position = new(-162, -2) }, new Label("Waiting for other players", 23, 310) { Position = new(32, -2) }],
+                Children =
+                [
+                    new Spinner(52) { Position = new(-162, -2) },
+                    new Label("Waiting for other players", 23, 310) { Position = new(32, -2) },
+                ],
             },
             internetConnectionWarningGO = new Panel(330, 54)
             {
@@ -60,6 +70,10 @@ public sealed partial class BattleManager
     /// <summary>What flies about in front of all the monsters. It goes with them.</summary>
     public Node Effects { get; } = new();
 
+    /// <summary>The monsters' bars, icons and numbers, which no lunge or effect may cover.</summary>
+    public Node Readouts { get; } = new();
+
     /// <summary>Where the monster of a lane stands. The middle lane stands back a little.</summary>
-    public static Vector2 LanePosition(int lane, bool isRight) => new((isRight ? 1 : -1) * (lane == 1 ? 126 : 114), -62 + lane * 166);
+    public static Vector2 LanePosition(int lane, bool isRight) =>
+        new((isRight ? 1 : -1) * (lane == 1 ? 126 : 114), -62 + lane * 166);
 }

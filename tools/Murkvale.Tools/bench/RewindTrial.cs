@@ -3,7 +3,7 @@ using static Murkvale.Rules.MONSTER_TYPE;
 
 namespace Murkvale.Tools;
 
-/// <summary>Times the frame in which a late throw rebuilds a battle of three against three at tick 300, drawing included.</summary>
+/// <summary>Times the frame, drawing included, in which a late throw rebuilds three against three at tick 300.</summary>
 static class RewindTrial
 {
     const double TargetMs = 16;

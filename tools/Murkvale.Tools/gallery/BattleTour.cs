@@ -25,6 +25,13 @@ static class BattleTour
         world.Run(1.35);
         shot(game, "bomb");
 
+        rival.Device.IsNetworkReachable = false;
+        rival.Tap("Emote");
+        world.Run(1.1);
+        shot(rival, "stickers-and-lag");
+        rival.Tap("Emote");
+        rival.Device.IsNetworkReachable = true;
+
         HashSet<string?> seen = ["hit", "explosion"];
         while (game.Battle is not null)
         {
@@ -37,10 +44,5 @@ static class BattleTour
         world.Run(1.1);
         shot(game, "own-end");
         shot(rival, "rivals-end");
-
-        game.Device.IsNetworkReachable = false;
-        game.Tap("Emote");
-        world.Run(1.1);
-        shot(game, "stickers-and-lag");
     }
 }

@@ -28,10 +28,18 @@ sealed class ResultBanner : Node
 
     void ShowDefeat()
     {
+        Add(new Sprite("Effects/glow", 520) { Tint = Palette.Ink, Alpha = 0 }).FadeTo(1, ThudTime);
         var lettering = AddCrest("defeat", Palette.Red);
         lettering.Alpha = 0;
         lettering.FadeTo(1, 0.3f, delay: ThudTime);
-        var dust = new Particles("Effects/puff", 12) { Y = 96, Size = new(340, 0), Reach = 50, ParticleSize = 54, Colors = [Palette.Grey] };
+        var dust = new Particles("Effects/puff", 12)
+        {
+            Y = 96,
+            Size = new(340, 0),
+            Reach = 50,
+            ParticleSize = 54,
+            Colors = [Palette.Grey],
+        };
         lettering.Invoke(() => Add(dust), ThudTime);
     }
 

@@ -16,14 +16,25 @@ sealed class SideHud : Panel, IAnimator
     {
         Position = new Vector2(side * 161, -420);
         var inward = side < 0 ? SKTextAlign.Left : SKTextAlign.Right;
-        runeSprites = [.. Enumerable.Range(0, 3).Select(slot => new Sprite(size: 36) { Position = new(side * (10 - slot * 40), 24) })];
+        runeSprites = [.. Enumerable.Range(0, 3).Select(slot =>
+            new Sprite(size: 36) { Position = new(side * (10 - slot * 40), 24) })];
         Children =
         [
             cardGlow = new Sprite("Effects/glow", 190) { Position = new(side * 66, -2), Tint = Palette.Gold, Alpha = 0 },
             cardImage = new CardImage(66) { Position = cardGlow.Position, Visible = false },
-            cardInfoButton = new ShowInfoButton(cardInfo) { Name = side < 0 ? "My card" : "Enemy card", Position = cardImage.Position, Size = cardImage.Size },
+            cardInfoButton = new ShowInfoButton(cardInfo)
+            {
+                Name = side < 0 ? "My card" : "Enemy card",
+                Position = cardImage.Position,
+                Size = cardImage.Size,
+            },
             nameText = new Label("", 18, 122) { Position = new(side * -34, -33), Align = inward, IsRich = false },
-            hpValueText = new Label("", 20, 122) { Position = new(side * -34, -10), Align = inward, Color = MVU.PlayerLoadoutHPColor.ToColor() },
+            hpValueText = new Label("", 20, 122)
+            {
+                Position = new(side * -34, -10),
+                Align = inward,
+                Color = MVU.PlayerLoadoutHPColor.ToColor(),
+            },
             .. runeSprites,
         ];
     }

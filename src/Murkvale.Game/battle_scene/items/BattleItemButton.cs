@@ -14,7 +14,12 @@ public sealed class BattleItemButton : Button
     {
         Size = new Vector2(size);
         Interactable = false;
-        Children = [new Well(size, size), itemSprite = new Sprite(size: size * 0.78f), stars = new LevelStars(8 + size * 0.15f) { Y = size * 0.45f }];
+        Children =
+        [
+            new Well(size, size),
+            itemSprite = new Sprite(size: size * 0.78f),
+            stars = new LevelStars(8 + size * 0.15f) { Y = size * 0.45f },
+        ];
     }
 
     /// <param name="forItemInput">None for an empty slot.</param>

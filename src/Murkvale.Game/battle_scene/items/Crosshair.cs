@@ -11,7 +11,11 @@ sealed class Crosshair : Node
     {
         Name = "Crosshair";
         Visible = false;
-        Children = [held = new Sprite(size: 58), sight = new Sprite("UI/crosshair", 88) { Name = "Sight", Motion = Motions.Spin(6) }];
+        Children =
+        [
+            held = new Sprite(size: 58),
+            sight = new Sprite("UI/crosshair", 112) { Name = "Sight", Motion = Motions.Spin(6) },
+        ];
     }
 
     public SKColor Color
@@ -20,11 +24,17 @@ sealed class Crosshair : Node
         set => sight.Tint = value;
     }
 
-    public void Show(string? item, Vector2 hand, Vector2 aim) => (Visible, held.Path, held.Position, sight.Position) = (true, item, hand, aim);
+    public void Show(string? item, Vector2 hand, Vector2 aim) =>
+        (Visible, held.Path, held.Position, sight.Position) = (true, item, hand, aim);
 
     protected override void Paint(Painter painter)
     {
+        painter.Circle(sight.Position, 40, Palette.Ink.WithAlpha(90));
         for (var dot = 0; dot < Dots; dot++)
-            painter.Circle(Vector2.Lerp(held.Position, sight.Position, 0.32f + 0.11f * dot), 3.5f, Color);
+        {
+            var place = Vector2.Lerp(held.Position, sight.Position, 0.3f + 0.12f * dot);
+            painter.Circle(place, 6, Palette.Ink);
+            painter.Circle(place, 4, Palette.White);
+        }
     }
 }

@@ -46,7 +46,13 @@ static class ItemImpacts
             ITEM_TYPE.POISON or ITEM_TYPE.LAMP =>
                 new Particles("Effects/puff", 14) { Reach = 70, Gravity = -140, ParticleSize = 58, Colors = [color] },
             ITEM_TYPE.HEALTH_POTION or ITEM_TYPE.MANA_POTION =>
-                new Particles("Effects/shard", 20) { Spread = 170, Reach = 110, Gravity = 520, Colors = [color, color.Lighter(0.6f)] },
+                new Particles("Effects/shard", 20)
+                {
+                    Spread = 170,
+                    Reach = 110,
+                    Gravity = 520,
+                    Colors = [color, color.Lighter(0.6f)],
+                },
             ITEM_TYPE.HAMMER => new Particles("UI/star", 7) { Spread = 200, Reach = 120, Gravity = 300, ParticleSize = 34 },
             _ => new Particles("Effects/spark", 16) { Reach = 100, ParticleSize = 38, Colors = [color, Palette.White] },
         };

@@ -29,7 +29,11 @@ public sealed class BattleFX : Puppet
     public static BattleFX Hit(Vector2 place, int direction, bool isCritical)
     {
         var hit = new BattleFX("hit", place - new Vector2(direction * 34, 0), isCritical ? 140 : 78);
-        var slash = hit.Add(new Sprite("Effects/slash", isCritical ? 150 : 110) { X = -direction * 26, Scale = new(direction, 1) });
+        var slash = hit.Add(new Sprite("Effects/slash", isCritical ? 150 : 110)
+        {
+            X = -direction * 26,
+            Scale = new(direction, 1),
+        });
         slash.MoveTo(new Vector2(direction * 6, 0), 0.25f);
         slash.FadeTo(0, 0.25f, Ease.In);
         return hit;

@@ -1,6 +1,6 @@
 namespace Murkvale.Game;
 
-/// <summary>All that is written round a monster: bars and stars above, buffs behind, troubles and the target arrow in front.</summary>
+/// <summary>What stands round a monster: bars and stars above, buffs behind, troubles and the target arrow in front.</summary>
 public sealed class MonsterCanvas : Node
 {
     const int BuffSlots = 6;
@@ -19,10 +19,14 @@ public sealed class MonsterCanvas : Node
     {
         Vector2 BuffPlace(int slot) => new(-forward * (80 + slot / 3 * 29), -36 + slot % 3 * 31);
         buffImages = [.. Enumerable.Range(0, BuffSlots).Select(slot => new Sprite(size: 28) { Position = BuffPlace(slot) })];
-        buffStacksTexts = [.. Enumerable.Range(0, BuffSlots).Select(slot => new Label("", 14) { Position = BuffPlace(slot) + new Vector2(9) })];
+        buffStacksTexts = [.. Enumerable.Range(0, BuffSlots).Select(slot =>
+            new Label("", 14) { Position = BuffPlace(slot) + new Vector2(9) })];
         Children =
         [
-            targetArrowRotator = new Node { Position = new(forward * 62, 46), Children = [targetArrowImage = new Sprite("UI/target_arrow", 26) { Y = -8 }] },
+            targetArrowRotator = new Node { Position = new(forward * 62, 46), Children = [targetArrowImage = new Sprite("UI/target_arrow", 26)
+            {
+                Y = -8 }],
+            },
             resourceSlider = new StatBar(6, step: 25) { Y = BarsY + 12 },
             healthSlider = new StatBar(13, step: 100) { Y = BarsY, Color = forward > 0 ? Palette.Green : Palette.Red },
             stars = new LevelStars(20) { Position = new(-forward * 40, BarsY - 16) },
@@ -47,5 +51,6 @@ public sealed class MonsterCanvas : Node
         }
     }
 
-    static Sprite Status(string name, Vector2 place, float size) => new($"Status/{name}", size) { Position = place, Visible = false };
+    static Sprite Status(string name, Vector2 place, float size) =>
+        new($"Status/{name}", size) { Position = place, Visible = false };
 }

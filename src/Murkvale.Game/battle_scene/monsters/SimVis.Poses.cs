@@ -41,7 +41,8 @@ public sealed partial class SimVis
     public void CatchUp()
     {
         var now = sim.battleSimulation.currentTick;
-        Animator.SetFlag(Grown, sim.currentDisplayStatChanges.Exists(change => change.statChangeIcon == STAT_CHANGE_ICON.DRAGON_ABILITY));
+        var isGrown = sim.currentDisplayStatChanges.Exists(change => change.statChangeIcon == STAT_CHANGE_ICON.DRAGON_ABILITY);
+        Animator.SetFlag(Grown, isGrown);
         UpdateFlamesLoop();
         var clip = sim.currentAction switch
         {
@@ -50,10 +51,11 @@ public sealed partial class SimVis
             Sim.ACTION_TYPE.DEATH when sim.startActionTick < now => BattleAnimations.Death,
             _ => null,
         };
+        var secondsIn = (now - sim.startActionTick - 0.5f) / BattleSimulation.TicksPerSecond;
         if (sim is { isRemoved: true, isDead: false })
             Banish((float)(lampEndTick - now) / BattleSimulation.TicksPerSecond, progress: 1);
         else if (clip is not null)
-            Animator.Trigger(clip, MathF.Min(1, (now - sim.startActionTick - 0.5f) / BattleSimulation.TicksPerSecond / Animator.LengthOf(clip)));
+            Animator.Trigger(clip, MathF.Min(1, secondsIn / Animator.LengthOf(clip)));
     }
 
     /// <summary>The battle is over: whoever still stands hops for joy.</summary>
@@ -62,7 +64,9 @@ public sealed partial class SimVis
         simSound.StopFlamesLoop();
         monsterCanvas.targetArrowRotator.Visible = false;
         if (sim is { isDead: false } && sim.GetAliveEnemyCount() == 0)
-            figure.Motion = time => Pose.Rest with { Offset = new Vector2(0, -14 * MathF.Abs((float)Math.Sin(time * 7 + sim.monsterId))) };
+            figure.Motion = time => Pose.Rest with { Offset = new Vector2(0, -14 * Hop(time)) };
+
+        float Hop(double time) => MathF.Abs((float)Math.Sin(time * 7 + sim.monsterId));
     }
 
     void BeginDying()

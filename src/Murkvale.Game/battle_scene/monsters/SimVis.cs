@@ -48,8 +48,10 @@ public sealed partial class SimVis : Node, ISimVis
 
     public void UpdateResourceBar()
     {
-        if (sim.resourceType != Sim.RESOURCE_TYPE.NONE)
-            monsterCanvas.resourceSlider.Set(UsesRage ? (float)sim.currentRage / sim.RagePool : (float)sim.currentMana / sim.ManaPool);
+        if (sim.resourceType == Sim.RESOURCE_TYPE.NONE)
+            return;
+        var (held, pool) = UsesRage ? (sim.currentRage, sim.RagePool) : (sim.currentMana, sim.ManaPool);
+        monsterCanvas.resourceSlider.Set((float)held / pool);
     }
 
     public void UpdateBuffIcons() => monsterCanvas.ShowBuffs(sim.currentDisplayStatChanges);
@@ -88,7 +90,7 @@ public sealed partial class SimVis : Node, ISimVis
 
     public void Hide()
     {
-        Visible = touchHitBox.Enabled = false;
+        Visible = monsterCanvas.Visible = simVisText.Visible = touchHitBox.Enabled = false;
         simSound.StopFlamesLoop();
     }
 
@@ -132,7 +134,8 @@ public sealed partial class SimVis : Node, ISimVis
 
     public void BatChangeColor(bool shouldChange) => figure.BodyTint = shouldChange ? SKColors.Gray : Palette.White;
 
-    public void ChestAbility(ITEM_TYPE randomItemType) => figure.SetSlot("item", ItemInfoProcessor.GetPreviewSprite(randomItemType));
+    public void ChestAbility(ITEM_TYPE randomItemType) =>
+        figure.SetSlot("item", ItemInfoProcessor.GetPreviewSprite(randomItemType));
 
     /// <summary>Only the owner's client reports the gain, and only once.</summary>
     public void CheckRabbitAbility(PLAYER_SIDE monsterSide, CollectedMonster collectedMonster)

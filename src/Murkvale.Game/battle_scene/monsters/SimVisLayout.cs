@@ -28,13 +28,10 @@ public sealed partial class SimVis
         figure = new Puppet(prefab, FigureSize);
         new SkinManager(figure, kind).DressForBattle(isOnPlayerSide: !isFlipped);
         figure.Animator.EventReached += OnClipEvent;
-        Children =
-        [
-            body = new Node { Y = 4, Children = [figure] },
-            monsterCanvas = new MonsterCanvas(Forward),
-            simVisText = new SimVisText(Forward),
-            simSound = new SimSound(kind),
-        ];
+        Children = [body = new Node { Y = 4, Children = [figure] }, simSound = new SimSound(kind)];
+        Motion follow = _ => Pose.Rest with { Offset = Position };
+        monsterCanvas = battle.Readouts.Add(new MonsterCanvas(Forward) { Motion = follow });
+        simVisText = battle.Readouts.Add(new SimVisText(Forward) { Motion = follow, Order = 1 });
         touchHitBox = battle.HitBoxes.AddBody(BodyKind.Fixed, Camera.ToWorld(Position))
             .AddBox(-Reach, Reach, BattleManager.layerBattleTouchHitBox, new PhysicsMaterial(0));
         touchHitBox.Tag = this;
@@ -49,7 +46,8 @@ public sealed partial class SimVis
 
     protected override void Paint(Painter painter)
     {
-        using var floor = painter.Push(Matrix3x2.CreateScale(1, 0.27f) * Matrix3x2.CreateTranslation(0, FigureSize * 0.48f), alpha: monsterCanvas.Alpha);
+        var flat = Matrix3x2.CreateScale(1, 0.27f) * Matrix3x2.CreateTranslation(0, FigureSize * 0.48f);
+        using var floor = painter.Push(flat, alpha: monsterCanvas.Alpha);
         if (targetMark is { } color && touchHitBox.Enabled)
             painter.Circle(Vector2.Zero, 70 + 5 * (float)Math.Sin(Stage.Time * 8), color);
         painter.Circle(Vector2.Zero, 52, Palette.Ink.WithAlpha(120));
@@ -67,7 +65,8 @@ public sealed partial class SimVis
         battle.Effects.Add(BattleFX.Hit(Position, -Forward, isCritical));
     }
 
-    void PlayParticleSystem() => battle.Effects.Add(Sunburst.Sparks(Position, reach: 90, count: 10)).Add(BattleFX.Shockwave(Palette.Cream, 200));
+    void PlayParticleSystem() =>
+        battle.Effects.Add(Sunburst.Sparks(Position, reach: 90, count: 10)).Add(BattleFX.Shockwave(Palette.Cream, 200));
 
     void ShowCoins(int count) => battle.Effects.Add(new Particles("UI/token", count)
     {

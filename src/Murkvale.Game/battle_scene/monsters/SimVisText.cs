@@ -24,9 +24,11 @@ public sealed class SimVisText(int forward) : Node
     static (string Text, float Increase, SKColor Color) LookOf(FloatingBattleText entry) => entry switch
     {
         // A resist above 100 turns damage into healing.
-        { textType: <= TEXT_TYPE.TRUE_DAMAGE, amount: < 0 } => LookOf(entry with { textType = TEXT_TYPE.HEAL, amount = -entry.amount }),
+        { textType: <= TEXT_TYPE.TRUE_DAMAGE, amount: < 0 } =>
+            LookOf(entry with { textType = TEXT_TYPE.HEAL, amount = -entry.amount }),
         { textType: TEXT_TYPE.ATTACK_DAMAGE or TEXT_TYPE.ABILITY_DAMAGE, amount: 0 } => ("DODGE", -5, Palette.White),
-        { textType: TEXT_TYPE.ATTACK_DAMAGE, isCritical: true } => ($"-{entry.amount}", 40, MVU.AttackDamageCriticalTextColor.ToColor()),
+        { textType: TEXT_TYPE.ATTACK_DAMAGE, isCritical: true } =>
+            ($"-{entry.amount}", 40, MVU.AttackDamageCriticalTextColor.ToColor()),
         { textType: TEXT_TYPE.ATTACK_DAMAGE } => ($"-{entry.amount}", 0, MVU.AttackDamageTextColor.ToColor()),
         { textType: TEXT_TYPE.ABILITY_DAMAGE } => ($"-{entry.amount}", 30, MVU.AbilityDamageTextColor.ToColor()),
         { textType: TEXT_TYPE.TRUE_DAMAGE } => ($"-{entry.amount}", 20, Palette.White),
@@ -40,11 +42,11 @@ public sealed class SimVisText(int forward) : Node
         while (battleTextQueue.TryDequeue(out var entry))
         {
             var (text, increase, color) = LookOf(entry);
-            var label = Add(new Label(text, (BaseSize + increase) * CanvasUnit, 110) { Color = color, Rotation = -forward * 6 });
+            var label = Add(new Label(text, (BaseSize + increase) * CanvasUnit, 100) { Color = color, Rotation = -forward * 6 });
             label.Pop(from: 0.3f, seconds: 0.22f);
             label.Animate("Float", LifeSeconds, t =>
             {
-                label.Position = new Vector2(forward * (44 + 14 * Ease.Out.At(t)), 30 - 72 * t);
+                label.Position = new Vector2(forward * (50 + 14 * Ease.Out.At(t)), 36 - 76 * t);
                 label.Alpha = Ramp.Between(1, 0.75f, t);
             }, Ease.Linear).Then(label.Destroy);
             yield return Wait.Seconds(DelayTime);

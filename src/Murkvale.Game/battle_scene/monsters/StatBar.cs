@@ -44,7 +44,10 @@ public sealed class StatBar : Node
         painter.RoundRect(fill, 2, Color.Darker(0.22f));
         painter.RoundRect(fill with { Bottom = fill.Top + Size.Y * 0.62f }, 2, Color);
         for (var points = step; points <= Pool; points += step)
-            painter.RoundRect(SKRect.Create(bounds.Left + Width * points / Pool - 0.6f, bounds.Top, 1.2f, Size.Y * 0.6f), 0, Palette.Ink.WithAlpha(170));
+        {
+            var mark = SKRect.Create(bounds.Left + Width * points / Pool - 0.6f, bounds.Top, 1.2f, Size.Y * 0.6f);
+            painter.RoundRect(mark, 0, Palette.Ink.WithAlpha(170));
+        }
     }
 
     SKRect Filled(float share) => Bounds with { Right = Bounds.Left + Width * Math.Clamp(share, 0, 1) };

@@ -18,7 +18,8 @@ public sealed partial class StickerManager : Manager<StickerManager>
         ShowOptions(myStickerIds);
     }
 
-    public void UpdateEnemyStickers() => showEnemyStickerContainer.Load(StickersOf(PUNManager.instance.GetCurrentOpponent().ActorNumber));
+    public void UpdateEnemyStickers() =>
+        showEnemyStickerContainer.Load(StickersOf(PUNManager.instance.GetCurrentOpponent().ActorNumber));
 
     public void ShowMySticker(int fIndex) => showMyStickerContainer.Play(fIndex);
 
@@ -36,7 +37,8 @@ public sealed partial class StickerManager : Manager<StickerManager>
             ShowEnemySticker(0);
     }
 
-    protected override void OnFirstFrame() => stickerCooldownCounter = TGameManager.instance.isTutorial ? 0 : StickerCooldownInitialValue;
+    protected override void OnFirstFrame() =>
+        stickerCooldownCounter = TGameManager.instance.isTutorial ? 0 : StickerCooldownInitialValue;
 
     static string[] StickersOf(int actorNumber) =>
         StickerInfoUtil.GetSelectedStickerIdsForActor(actorNumber, PlayerInfo.instance.GetBattleDataPlayers());

@@ -23,8 +23,18 @@ public sealed partial class StickerManager
         [
             showMyStickerContainer = new StickerStand { Name = "My sticker", Position = new(-170, -250) },
             showEnemyStickerContainer = new StickerStand { Name = "Enemy sticker", Position = new(170, -232) },
-            stickerOptionsContainer = new Panel(324, 118) { Position = new(-98, 296), Color = Palette.Cream, Visible = false, Children = stickerButtons },
-            emoteButton = new PushButton("Emote", "UI/speech", 70, Palette.Violet) { Position = new(-216, 420), OnClick = ClickedEmoteButton },
+            stickerOptionsContainer = new Panel(324, 118)
+            {
+                Position = new(-98, 296),
+                Color = Palette.Cream,
+                Visible = false,
+                Children = stickerButtons,
+            },
+            emoteButton = new PushButton("Emote", "UI/speech", 70, Palette.Violet)
+            {
+                Position = new(-216, 420),
+                OnClick = ClickedEmoteButton,
+            },
         ];
     }
 

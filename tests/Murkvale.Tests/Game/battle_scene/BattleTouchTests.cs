@@ -41,7 +41,8 @@ public sealed class BattleTouchTests : IDisposable
         }
 
         world.Run(0.6);
-        Assert.All([game, rival], player => Assert.Equal(4, player.Get<BattleManager>().Descendants().OfType<BattleItemVis>().Count()));
+        Assert.All([game, rival], player =>
+            Assert.Equal(4, player.Get<BattleManager>().Descendants().OfType<BattleItemVis>().Count()));
     }
 
     [Fact]

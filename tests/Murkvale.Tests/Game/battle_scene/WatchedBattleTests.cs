@@ -39,7 +39,8 @@ public sealed class WatchedBattleTests
         world.RunUntil(() => game.Battle is null && rival.Battle is null, within: 45);
 
         Assert.All(watched, battle => Assert.Equal(Outcome(offline), Outcome(battle)));
-        var hasWon = offline.GetAllMonsters(includeDead: false).Exists(monster => monster.monsterSide == game.Get<BattleManager>().playerSide);
+        var side = game.Get<BattleManager>().playerSide;
+        var hasWon = offline.GetAllMonsters(includeDead: false).Exists(monster => monster.monsterSide == side);
         Assert.True(game.Shows(hasWon ? "VICTORY" : "DEFEAT") && rival.Shows(hasWon ? "DEFEAT" : "VICTORY"));
         world.Run(4.1);
         Assert.Empty(game.Get<BattleManager>().Views);
@@ -70,7 +71,9 @@ public sealed class WatchedBattleTests
         Assert.Equal(Screen(prompt.Game), Screen(game));
         Assert.DoesNotContain(game.Audio.Played.Skip(soundsBefore), voice => !voice.Loops);
         Assert.Empty(game.Get<BattleManager>().Effects.Children);
-        Assert.Empty(game.Get<BattleManager>().Views.SelectMany(view => view.Children.OfType<SimVisText>().Single().Children));
+        var readouts = game.Get<BattleManager>().Readouts.Children;
+        Assert.Equal(prompt.Game.Get<BattleManager>().Readouts.Children.Count, readouts.Count);
+        Assert.Empty(readouts.OfType<SimVisText>().SelectMany(texts => texts.Children));
 
         promptWorld.Run(1.5);
         lateWorld.Run(1.5);
@@ -106,15 +109,19 @@ public sealed class WatchedBattleTests
     static string[] Outcome(BattleSimulation battle) =>
     [
         $"tick {battle.currentTick}",
-        .. battle.GetAllMonsters(includeDead: false).Select(monster => $"{monster.monsterId}: {monster.currentHealth}, {monster.currentMana}"),
+        .. battle.GetAllMonsters(includeDead: false)
+            .Select(monster => $"{monster.monsterId}: {monster.currentHealth}, {monster.currentMana}"),
     ];
 
     /// <summary>All that lasts on a monster's view: place, pose, form, bars and icons.</summary>
-    static string Screen(HeadlessGame game) => string.Join('\n', game.Get<BattleManager>().Views.Where(view => view.Visible).Select(view =>
+    static string Screen(HeadlessGame game) =>
+        string.Join('\n', game.Get<BattleManager>().Views.Where(view => view.Visible).Select(Looks));
+
+    static string Looks(SimVis view)
     {
         var (canvas, animator) = (view.monsterCanvas, view.figure.Animator);
         var icons = canvas.Children.OfType<Sprite>().Where(icon => icon.Visible).Select(icon => icon.Path);
         return $"{view.sim.monsterId} at {view.Position} {animator.State} {animator.IsOn("GROWN")} {animator.IsOn("UNDYING")} "
             + $"{view.figure.BodyTint} {canvas.healthSlider.Value} {canvas.resourceSlider.Value} {string.Concat(icons)}";
-    }));
+    }
 }
