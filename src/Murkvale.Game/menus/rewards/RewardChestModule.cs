@@ -43,7 +43,8 @@ public sealed class RewardChestModule : Node
         var duration = ShopOffers.ChestTimer(chest.ChestType);
         HoldSlots();
         slots[fIndex].ShowStarted(duration);
-        new Errand<StartRewardChestTimerResult>(this, (token, done) => AWSManager.instance.StartRewardChestTimer(token, chest.ChestId, done))
+        new Errand<StartRewardChestTimerResult>(
+            this, (token, done) => AWSManager.instance.StartRewardChestTimer(token, chest.ChestId, done))
         {
             Store = (player, result) =>
             {
@@ -60,7 +61,8 @@ public sealed class RewardChestModule : Node
         var rewardScreen = MenuUI.instance.rewardScreenManager;
         HoldSlots();
         rewardScreen.ShowScreen();
-        new Errand<UnlockRewardChestResult>(this, (token, done) => AWSManager.instance.UnlockRewardChest(token, chest.ChestId, done))
+        new Errand<UnlockRewardChestResult>(
+            this, (token, done) => AWSManager.instance.UnlockRewardChest(token, chest.ChestId, done))
         {
             Store = StoreContents,
             Celebrate = result => rewardScreen.ShowRewards(

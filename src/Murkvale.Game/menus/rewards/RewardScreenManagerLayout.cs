@@ -11,11 +11,11 @@ public sealed partial class RewardScreenManager
     readonly Sprite chestLight = Sunburst.Rays(520, Palette.Gold, ChestY);
     readonly Sprite prizeRays = Sunburst.Rays(560, Palette.Gold);
     readonly Sprite prizeGlow = new("Effects/glow", 400) { Motion = Motions.Pulse(0.06f, 1.6f) };
-    readonly Box flash = new(Viewport.Picture.X, Viewport.Picture.Y, Palette.Cream);
+    readonly Sprite flash = new("Effects/glow", 1000) { Y = ChestY - 60, Tint = Palette.Cream };
     readonly Spinner spinner = new(84) { Y = ChestY };
     readonly GrowText counterText = new(30, 40);
     readonly Label rewardText = new("", 46, 490) { Name = "Reward text" };
-    readonly Label hint = new("", 22, 480) { Y = 452, Color = Palette.Cream, Motion = Motions.Shimmer(0.45f, 1.4f) };
+    readonly Label hint = new("", 22, 480) { Y = 452, Color = Palette.Cream, Motion = Motions.Shimmer(0.65f, 1.4f) };
     readonly Node prize = new(), haul = new() { Y = HaulY }, effects = new();
     readonly Node prizeLight, counter, vault;
     Routine? scene;
@@ -26,7 +26,8 @@ public sealed partial class RewardScreenManager
         _ = new StateSoundManager(chest, "Shake", new StateSoundManager.Cue("SFX/chest_shake", 0, 0.8f));
         _ = new StateSoundManager(chest, "Open", new StateSoundManager.Cue("SFX/chest_open", BurstTime, 0.9f));
         prizeLight = new Node { Y = PrizeY, Children = [prizeRays, prizeGlow] };
-        counter = new Box(54, 54, Palette.Red, 27) { Position = new(146, ChestY + 70), Border = Palette.Ink, Children = [counterText] };
+        counter = new Box(54, 54, Palette.Red, 27) { Position = new(146, ChestY + 70), Border = Palette.Ink };
+        counter.Add(counterText);
         Children =
         [
             new Backdrop(),
@@ -69,7 +70,8 @@ public sealed partial class RewardScreenManager
             foreach (var step in steps)
                 yield return step;
             state = then;
-            hint.Text = then == RewardState.Idle ? "Tap to collect" : rewards is { Count: > 0 } ? "Tap to open" : "Tap to continue";
+            hint.Text = then == RewardState.Idle ? "Tap to collect"
+                : rewards is { Count: > 0 } ? "Tap to open" : "Tap to continue";
         }
     }
 
@@ -91,8 +93,11 @@ public sealed partial class RewardScreenManager
         chest.Animator.Rest();
         chest.MoveTo(new(0, ChestY), 0.4f, Ease.In);
         for (var i = 0; i < prizes; i++)
-            haul.Add(new Well(84, 84) { X = (i - (prizes - 1) / 2f) * HaulPitch, Children = [new Label("?", 36) { Color = Palette.Violet }] })
-                .Pop(0, delay: 0.4f + i * 0.06f);
+        {
+            var place = haul.Add(new Well(84, 84) { X = (i - (prizes - 1) / 2f) * HaulPitch });
+            place.Add(new Label("?", 36) { Color = Palette.Violet });
+            place.Pop(0, delay: 0.4f + i * 0.06f);
+        }
         yield return Wait.Seconds(0.4);
 
         Sounds.Play("SFX/chest_land", 0.9f);
@@ -104,7 +109,8 @@ public sealed partial class RewardScreenManager
         {
             effects.Add(new Particles("Effects/puff", 6)
             {
-                Position = new(side * 90, ChestY + 108), Direction = side * 80, Spread = 40, Reach = 130, ParticleSize = 64, Colors = [Palette.Muted],
+                Position = new(side * 90, ChestY + 108), Direction = side * 80, Spread = 40, Reach = 130,
+                ParticleSize = 64, Colors = [Palette.Muted],
             });
         }
         chestLight.Tint = ChestLooks.LightOf(chestType);
@@ -123,7 +129,10 @@ public sealed partial class RewardScreenManager
         {
             chest.Animator.Trigger("Shake");
             chestLight.Tint = light;
-            effects.Add(new Particles("Effects/spark", 20) { Y = ChestY, Duration = 0.6f, Reach = 230, Life = 0.5f, Colors = [light, Palette.White] });
+            effects.Add(new Particles("Effects/spark", 28)
+            {
+                Y = ChestY, Duration = 0.6f, Reach = 300, Life = 0.5f, ParticleSize = 34, Colors = [light, Palette.White],
+            });
             yield return Wait.Seconds(0.55);
         }
         chest.Animator.Trigger("Open");
@@ -146,8 +155,8 @@ public sealed partial class RewardScreenManager
     void Burst(Reward reward, SKColor light)
     {
         Quake(reward.IsRare ? 14 : 8);
-        flash.Alpha = reward.IsRare ? 0.7f : 0.4f;
-        flash.FadeTo(0, 0.25f);
+        flash.Alpha = 1;
+        flash.FadeTo(0, reward.IsRare ? 0.45f : 0.3f);
         chestLight.Visible = false;
         prizeRays.Tint = prizeGlow.Tint = light;
         prizeLight.FadeTo(1, 0.25f);

@@ -58,7 +58,8 @@ public sealed partial class ShopMenu
         if (dailySkin is not { } offer || UnlockTime.HasCome(offer.RemainingTime))
             return;
         var (skin, monster) = (SkinOf(offer), MonsterInfoProcessor.GetDisplayName(offer.MonsterId));
-        new Errand<UnlockMonsterSkinResult>(this, (token, done) => AWSManager.instance.UnlockMonsterSkin(token, offer.SkinId, done))
+        new Errand<UnlockMonsterSkinResult>(
+            this, (token, done) => AWSManager.instance.UnlockMonsterSkin(token, offer.SkinId, done))
         {
             Buttons = [dailySkinPurchaseButton],
             Store = (player, result) =>

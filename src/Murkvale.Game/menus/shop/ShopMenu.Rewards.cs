@@ -54,7 +54,8 @@ public sealed partial class ShopMenu
         rewardedAdsManager.ShowRewardedAd();
     }
 
-    void Claim<TResult>(TimedReward reward, Action<string, BackendCallback<TResult>> send, Action update, Action<Player, TResult> store)
+    void Claim<TResult>(
+        TimedReward reward, Action<string, BackendCallback<TResult>> send, Action update, Action<Player, TResult> store)
         where TResult : TokenResult
     {
         reward.IsBusy = true;

@@ -41,8 +41,7 @@ public sealed partial class ShopMenu : Node, IMenuTab
 
     IEnumerable<Wait> RewardsTimers()
     {
-        // The profile goes when a session ends.
-        while (PlayerInfo.instance.Player is not null)
+        while (true)
         {
             UpdateVideoReward();
             UpdateDailyReward();
@@ -68,7 +67,8 @@ public sealed partial class ShopMenu : Node, IMenuTab
 
     void UpdateCardChest() => ShowSection(
         cardChestContainer,
-        Player.BattleCardInfoPointers.Any(card => !card.IsUnlocked) || Player.UtilityCardInfoPointers.Any(card => !card.IsUnlocked));
+        Player.BattleCardInfoPointers.Any(card => !card.IsUnlocked)
+        || Player.UtilityCardInfoPointers.Any(card => !card.IsUnlocked));
 
     void ClickedCardChest()
     {

@@ -32,7 +32,8 @@ public sealed partial class ShopMenu
             Children = [new Sprite("UI/check", 30) { X = -56 }, new Label("OWNED", 23) { X = 18, Color = Palette.Green }],
         };
         dailySkinPanel = new LoadingPanel("daily skin", 64, UpdateDailySkin,
-            Showcase(Palette.Blue, dailySkinImage), dailySkinNameText, dailySkinTimerText, dailySkinPurchaseButton, dailySkinOwnedContainer);
+            Showcase(Palette.Blue, dailySkinImage),
+            dailySkinNameText, dailySkinTimerText, dailySkinPurchaseButton, dailySkinOwnedContainer);
         dailyReward = new("Daily reward", "A gift from the vault, every day", "UI/gift",
             Price.Gold(ShopOffers.DailyRewardGold), "CLAIM", ClickedDailyReward) { X = -172 };
         dailyQuest = new("Daily quest", $"Finish a match in the top {ShopOffers.DailyQuestRank}", "UI/quest",
@@ -44,6 +45,7 @@ public sealed partial class ShopMenu
             Y = 164,
             Color = Palette.Cream,
         };
+        var freeRewards = new Node { Y = -16, Children = [dailyReward, dailyQuest, videoReward, gemsNote] };
         const float top = MenuUI.TabTop + AwningHeight / 2;
         Children =
         [
@@ -54,7 +56,7 @@ public sealed partial class ShopMenu
                 [
                     bundleContainer = Section("GOLEM BUNDLE", 264, Bundle()),
                     Section("DAILY SKIN", 204, new Panel(ShelfWidth, 204) { Color = Teal, Children = [dailySkinPanel] }),
-                    buyGemsTarget = Section("FREE REWARDS", 318, new Node { Y = -16, Children = [dailyReward, dailyQuest, videoReward, gemsNote] }),
+                    buyGemsTarget = Section("FREE REWARDS", 318, freeRewards),
                     cardChestContainer = Section("CARD CHEST", 204, CardChest()),
                     buyGoldTarget = Section("GOLD", 226, shopManager),
                 ],
@@ -105,9 +107,12 @@ public sealed partial class ShopMenu
         Color = Plum,
         Children =
         [
-            BundlePiece(-166, "GOLEM", "MONSTER", new MonsterFigure(MonsterInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Monster), 106)),
-            BundlePiece(0, "LAMP", "ITEM", new Sprite(ItemInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Item), 100) { Motion = Motions.Rock(4, 3) }),
-            BundlePiece(166, "LIFESTEAL", "RUNE", new Sprite(RuneInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Rune), 92) { Motion = Motions.Bob(3, 2.4f) }),
+            BundlePiece(-166, "GOLEM", "MONSTER",
+                new MonsterFigure(MonsterInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Monster), 106)),
+            BundlePiece(0, "LAMP", "ITEM",
+                new Sprite(ItemInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Item), 100) { Motion = Motions.Rock(4, 3) }),
+            BundlePiece(166, "LIFESTEAL", "RUNE",
+                new Sprite(RuneInfoProcessor.GetLargeIcon(ShopOffers.Bundle1Rune), 92) { Motion = Motions.Bob(3, 2.4f) }),
             new Sprite("UI/plus", 32) { Position = new(-83, -44) },
             new Sprite("UI/plus", 32) { Position = new(83, -44) },
             new Sprite("UI/bundle", 66) { Position = new(-166, 86), Motion = Motions.Rock(5, 2.2f) },
@@ -123,7 +128,10 @@ public sealed partial class ShopMenu
         [
             Showcase(Palette.Gold, new Puppet(ChestLooks.PictureOf(ChestLooks.CardChest), 146) { Y = -8 }),
             new Label("A NEW CARD", 28, 250) { Position = new(108, -58) },
-            new Label("Always one that you do not own yet", 16, 200, 44) { Position = new(108, -16), Wraps = true, IsProse = true, Color = Palette.Cream },
+            new Label("Always one that you do not own yet", 16, 200, 44)
+            {
+                Position = new(108, -16), Wraps = true, IsProse = true, Color = Palette.Cream,
+            },
             cardChestPurchaseButton,
         ],
     };
