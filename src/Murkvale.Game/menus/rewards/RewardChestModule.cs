@@ -49,7 +49,8 @@ public sealed class RewardChestModule : Node
             Store = (player, result) =>
             {
                 player.RewardChests = result.NewRewardChests;
-                ConfirmationManager.instance.TriggerNotification((int)duration.TotalSeconds, "Your reward chest is ready to open!");
+                ConfirmationManager.instance.TriggerNotification(
+                    (int)duration.TotalSeconds, "Your reward chest is ready to open!");
             },
             Redraw = ReleaseSlots,
         }.Send();

@@ -11,7 +11,7 @@ public sealed partial class RewardScreenManager
     readonly Sprite chestLight = Sunburst.Rays(520, Palette.Gold, ChestY);
     readonly Sprite prizeRays = Sunburst.Rays(560, Palette.Gold);
     readonly Sprite prizeGlow = new("Effects/glow", 400) { Motion = Motions.Pulse(0.06f, 1.6f) };
-    readonly Sprite flash = new("Effects/glow", 1000) { Y = ChestY - 60, Tint = Palette.Cream };
+    readonly Sprite flash = new("Effects/glow", 900) { Y = ChestY - 60, Tint = Palette.Cream };
     readonly Spinner spinner = new(84) { Y = ChestY };
     readonly GrowText counterText = new(30, 40);
     readonly Label rewardText = new("", 46, 490) { Name = "Reward text" };
@@ -33,9 +33,9 @@ public sealed partial class RewardScreenManager
             new Backdrop(),
             vault = new Node
             {
-                Children = [chestLight, new Sprite("Scenery/dais") { Y = 262 }, prizeLight, spinner, chest, counter],
+                Children = [chestLight, new Sprite("Scenery/dais") { Y = 262 }, prizeLight, flash, spinner, chest, counter],
             },
-            haul, effects, prize, rewardText, hint, flash,
+            haul, effects, prize, rewardText, hint,
         ];
     }
 

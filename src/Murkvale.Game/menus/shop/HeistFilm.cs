@@ -57,7 +57,10 @@ public sealed class HeistFilm : Node
     {
         var from = actor.Position;
         actor.Animate(nameof(Position), seconds, t =>
-            actor.Position = Vector2.Lerp(from, to, t) - new Vector2(0, height * MathF.Abs(MathF.Sin(t * hops * MathF.PI))), Ease.Linear);
+        {
+            var lift = height * MathF.Abs(MathF.Sin(t * hops * MathF.PI));
+            actor.Position = Vector2.Lerp(from, to, t) - new Vector2(0, lift);
+        }, Ease.Linear);
     }
 
     IEnumerable<Wait> Story()

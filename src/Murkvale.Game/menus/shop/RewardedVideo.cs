@@ -15,6 +15,7 @@ public sealed class RewardedVideo : TouchArea
     {
         this.ended = ended;
         Size = Viewport.Picture;
+        var pay = Price.Gold(ShopOffers.VideoRewardGold);
         Children =
         [
             new Backdrop(),
@@ -25,7 +26,7 @@ public sealed class RewardedVideo : TouchArea
             new Label("THE GREAT GOLD HEIST", 34, 490) { Y = -380, Color = Palette.Gold },
             new Well(BarWidth + 12, 26) { Position = new(-32, 225), Radius = 13, Children = [progress] },
             secondsLeft,
-            new Label($"Watch to the end for {Price.Gold(ShopOffers.VideoRewardGold).Tag}", 23, 480) { Y = 312, Color = Palette.Cream },
+            new Label($"Watch to the end for {pay.Tag}", 23, 480) { Y = 312, Color = Palette.Cream },
             new PushButton("SKIP", 150, 52, Palette.Violet) { Name = "Skip", Y = 390, OnClick = Skip },
         ];
     }

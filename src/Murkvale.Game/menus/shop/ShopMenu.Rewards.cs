@@ -9,8 +9,8 @@ public sealed partial class ShopMenu
     {
         if (adResult == VIDEO_AD_RESULT.FINISHED)
         {
-            Claim<ClaimVideoRewardResult>(videoReward, AWSManager.instance.ClaimVideoReward, UpdateVideoReward, (player, result) =>
-                (player.Gold, player.VideoReward) = (result.NewGold, result.NewVideoReward!));
+            Claim<ClaimVideoRewardResult>(videoReward, AWSManager.instance.ClaimVideoReward, UpdateVideoReward,
+                (player, result) => (player.Gold, player.VideoReward) = (result.NewGold, result.NewVideoReward!));
             return;
         }
         ConfirmationManager.instance.ShowMessagePopUp(

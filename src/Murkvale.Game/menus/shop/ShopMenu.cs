@@ -5,7 +5,8 @@ namespace Murkvale.Game;
 /// <summary>The shop tab: the bundle, the daily skin, the free rewards, the card chest and the exchange.</summary>
 public sealed partial class ShopMenu : Node, IMenuTab
 {
-    static readonly Price Bundle1Price = Price.Gems(ShopOffers.Bundle1Gems), CardChestPrice = Price.Gold(ShopOffers.CardChestGold);
+    static readonly Price Bundle1Price = Price.Gems(ShopOffers.Bundle1Gems);
+    static readonly Price CardChestPrice = Price.Gold(ShopOffers.CardChestGold);
 
     Routine? rewardsTimers;
 

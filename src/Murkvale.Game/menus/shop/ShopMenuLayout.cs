@@ -35,11 +35,13 @@ public sealed partial class ShopMenu
             Showcase(Palette.Blue, dailySkinImage),
             dailySkinNameText, dailySkinTimerText, dailySkinPurchaseButton, dailySkinOwnedContainer);
         dailyReward = new("Daily reward", "A gift from the vault, every day", "UI/gift",
-            Price.Gold(ShopOffers.DailyRewardGold), "CLAIM", ClickedDailyReward) { X = -172 };
+            Price.Gold(ShopOffers.DailyRewardGold), "CLAIM", ClickedDailyReward)
+        { X = -172 };
         dailyQuest = new("Daily quest", $"Finish a match in the top {ShopOffers.DailyQuestRank}", "UI/quest",
             Price.Gems(ShopOffers.DailyQuestGems), "CLAIM", ClickedDailyQuest);
         videoReward = new("Video reward", "Watch a very short monster movie", "UI/video",
-            Price.Gold(ShopOffers.VideoRewardGold), "WATCH", ClickedVideoReward) { X = 172 };
+            Price.Gold(ShopOffers.VideoRewardGold), "WATCH", ClickedVideoReward)
+        { X = 172 };
         var gemsNote = new Label("<sprite=gem> Earn gems from the daily quest and from reward chests", 16, ShelfWidth)
         {
             Y = 164,

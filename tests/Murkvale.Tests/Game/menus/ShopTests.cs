@@ -32,6 +32,7 @@ public sealed class ShopTests : IDisposable
     {
         OpenShop();
         game.BackendWire.Delay = () => 1;
+        var token = game.Get<PlayerInfo>().Token;
         var place = Take(button);
         game.Tap(place);
         world.Run(1.1);
@@ -40,6 +41,7 @@ public sealed class ShopTests : IDisposable
         world.Run(2);
 
         Assert.Equal(1, game.BackendWire.CountOf(request));
+        Assert.Equal(request == EXCHANGEGEMS, token == game.Get<PlayerInfo>().Token);
         AssertProfileIsTheStoredOne();
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { $"{game.Profile.Gold}", $"{game.Profile.Gems}" });
     }
