@@ -1,0 +1,86 @@
+using Murkvale.Protocol;
+using static Murkvale.Game.PUNManager.GAME_STEPS;
+
+namespace Murkvale.Tests;
+
+public sealed class StandingsTests : IDisposable
+{
+    readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ARoundIntroducesTheOpponentAndEndsOnTheStandings()
+    {
+        var game = world.StartMatch()[0];
+        world.RunToStep(game, HIDE_DISPLAY_OPPONENT);
+        world.Run(1);
+        var opponent = game.Ask(() => PlayerInfo.instance.GetUsernameForActor(game.Match!.GetCurrentOpponent().ActorNumber));
+        Assert.True(game.Shows("MOSSBACK") && game.Shows(opponent.ToUpperInvariant()));
+
+        world.RunToStep(game, SYNC_AND_START_CLAW_MACHINE);
+        world.Run(0.5);
+        var rows = game.Texts.SkipWhile(text => text != "STANDINGS").Where(IsHealth);
+        Assert.Equal(game.Match!.GetSortedPlayers().Select(seat => $"HP {seat.Health}"), rows);
+        game.Await("GAME RESUMES IN: 0", within: 15);
+
+        world.RunToStep(game, CLAW_MACHINE_STAGE);
+        Assert.False(game.Shows("STANDINGS"));
+        game.TapWhenReady("Standings");
+        game.Await("STANDINGS");
+        Assert.False(game.Shows("GAME RESUMES IN: 0"));
+        game.TapWhenReady("Standings");
+        Assert.False(game.Shows("STANDINGS"));
+
+        static bool IsHealth(string text) => text.StartsWith("HP ", StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(5, false, true)]
+    [InlineData(6, false, false)]
+    [InlineData(10, false, true)]
+    [InlineData(10, true, false)]
+    public void TheResultsShowWhatWasPaidAndSometimesAskForAReview(int gameNumber, bool hasReviewed, bool asks)
+    {
+        var game = world.SignIn("mossback", change: player => player.GameCount = gameNumber - 1);
+        game.Game.Preferences.SetInt("HAS_REVIEWED", hasReviewed ? 1 : 0);
+        PlayToTheMenu(game);
+        world.RunUntil(() => game.TryFind("Results") is not null);
+        game.Tap("Results");
+        game.Await("Tap to continue");
+
+        var stored = world.StoredProfile(game.Device);
+        Assert.Equal((stored.Gold, stored.Rating, gameNumber), (game.Profile.Gold, game.Profile.Rating, game.Profile.GameCount));
+        Assert.True(game.Shows($"{stored.Rating}") && game.Shows($"{stored.Gold}"));
+
+        game.Tap("Results");
+        world.Run(0.5);
+        Assert.Equal(asks, game.Shows("Review"));
+        if (asks)
+            game.TapWhenReady("Review");
+        Assert.Equal(asks ? 1 : 0, game.Device.StoreVisits);
+        Assert.Equal(asks || hasReviewed ? 1 : 0, game.Game.Preferences.GetInt("HAS_REVIEWED"));
+    }
+
+    [Fact]
+    public void AMatchThatCannotBeClosedLeavesAWorkingMenuAndIsPaidAtTheNextSignIn()
+    {
+        var game = world.SignIn("mossback");
+        var gold = game.Profile.Gold;
+        game.BackendWire.Intercept = type => type == REQUEST_TYPE.ENDBATTLE ? "" : null;
+        PlayToTheMenu(game);
+
+        game.Await("BATTLE");
+        world.Run(1);
+        Assert.Equal(gold, game.Profile.Gold);
+        Assert.NotEmpty(game.CreateLobby());
+        Assert.True(world.Restart(game).Profile.Gold > gold);
+    }
+
+    void PlayToTheMenu(HeadlessGame game)
+    {
+        world.StartMatch(game);
+        game.Seat.Health = 1;
+        world.SkipUntil(() => game.Game.SceneId == SceneId.Menu, within: 3000);
+    }
+}
