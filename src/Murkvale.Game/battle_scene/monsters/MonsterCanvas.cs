@@ -23,9 +23,10 @@ public sealed class MonsterCanvas : Node
             new Label("", 14) { Position = BuffPlace(slot) + new Vector2(9) })];
         Children =
         [
-            targetArrowRotator = new Node { Position = new(forward * 62, 46), Children = [targetArrowImage = new Sprite("UI/target_arrow", 26)
+            targetArrowRotator = new Node
             {
-                Y = -8 }],
+                Position = new(forward * 62, 46),
+                Children = [targetArrowImage = new Sprite("UI/target_arrow", 26) { Y = -8 }],
             },
             resourceSlider = new StatBar(6, step: 25) { Y = BarsY + 12 },
             healthSlider = new StatBar(13, step: 100) { Y = BarsY, Color = forward > 0 ? Palette.Green : Palette.Red },
