@@ -80,7 +80,8 @@ public sealed class CareerTests : IDisposable
         Dictionary<MONSTER_TYPE, string> seen = [];
         for (var fills = 0; fills < 10 && seen.Count < MonsterInfoUtil.PoolSize; fills++)
         {
-            foreach (var prize in game.Get<ClawMachine>().Prizes.Where(prize => prize.monsterType != MONSTER_TYPE.NONE))
+            var prizes = game.Get<ClawMachine>().Prizes;
+            foreach (var prize in prizes.Where(prize => prize.objectType == CLAW_MACHINE_OBJECT_TYPE.MONSTER))
                 seen[prize.monsterType] = prize.Figure.Path;
             game.Tap("Reroll");
             world.Run(0.2);

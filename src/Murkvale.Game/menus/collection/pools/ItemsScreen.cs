@@ -8,7 +8,11 @@ public sealed class ItemsScreen : PoolScreen
     readonly Sprite previewImage;
 
     public ItemsScreen() : base(
-        "Item", ItemInfoProcessor.GetPreviewSprite(ITEM_TYPE.HEALTH_POTION), Palette.Gold, ItemInfoUtil.PoolSize, ItemInfoProcessor.All.Count) =>
+        "Item",
+        ItemInfoProcessor.GetPreviewSprite(ITEM_TYPE.HEALTH_POTION),
+        Palette.Gold,
+        ItemInfoUtil.PoolSize,
+        ItemInfoProcessor.All.Count) =>
         previewImage = AddPreview(Palette.Gold);
 
     protected override InfoPointer[] Pointers => Player.ItemInfoPointers;
@@ -16,7 +20,7 @@ public sealed class ItemsScreen : PoolScreen
     protected override Kind Describe(string id)
     {
         var item = ItemInfoProcessor.GetItemInfoFromId(id);
-        return new Kind(item.DisplayName, item.GetPreviewSprite(), item.Cost, "When thrown in battle", item.GetDescriptionString());
+        return new Kind(item.DisplayName, item.GetPreviewSprite(), item.Cost, "When thrown", item.GetDescriptionString());
     }
 
     protected override void FillShowcase(Kind kind) => previewImage.Path = kind.Picture;

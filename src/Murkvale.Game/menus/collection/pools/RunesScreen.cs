@@ -8,7 +8,11 @@ public sealed class RunesScreen : PoolScreen
     readonly Sprite previewImage;
 
     public RunesScreen() : base(
-        "Rune", RuneInfoProcessor.GetPreviewSprite(RUNE_TYPE.MANA_BOOST), Palette.Blue, RuneInfoUtil.PoolSize, RuneInfoProcessor.All.Count) =>
+        "Rune",
+        RuneInfoProcessor.GetPreviewSprite(RUNE_TYPE.MANA_BOOST),
+        Palette.Blue,
+        RuneInfoUtil.PoolSize,
+        RuneInfoProcessor.All.Count) =>
         previewImage = AddPreview(Palette.Blue);
 
     protected override InfoPointer[] Pointers => Player.RuneInfoPointers;

@@ -33,8 +33,8 @@ public sealed class LeavingTests : CollectionFixture
 
         LeaveBy(way);
 
-        Assert.Equal(
-            ["STICKER_CRY", "STICKER_EASY", "STICKER_GG"], StickerInfoUtil.GetSelectedStickerIds(World.StoredProfile(Game.Device)));
+        var stored = StickerInfoUtil.GetSelectedStickerIds(World.StoredProfile(Game.Device));
+        Assert.Equal(["STICKER_CRY", "STICKER_EASY", "STICKER_GG"], stored);
         Assert.Equal(1, Game.BackendWire.CountOf(UPDATESTICKERS));
     }
 

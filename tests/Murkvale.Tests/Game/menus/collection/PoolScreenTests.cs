@@ -115,7 +115,7 @@ public sealed class PoolScreenTests : CollectionFixture
         Game.OpenCollection("Monsters");
         Game.TapAll("M_KNIGHT", "1/3", "Next skin", "Previous skin", "Close");
         Game.TapAll("M_KNIGHT", "Previous skin", "3/3", "Close");
-        Game.TapAll("M_KNIGHT", "3/3", "Next skin", "Close", "Items", "BATTLE tab");
+        Game.TapAll("M_KNIGHT", "3/3", "Next skin", "Close", "BATTLE tab");
 
         AssertAgreed();
         Assert.Collection(
