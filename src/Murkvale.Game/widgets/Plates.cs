@@ -11,8 +11,8 @@ public static class Plates
         var inner = SKRect.Inflate(bounds, -Outline, -Outline);
         var face = inner with { Bottom = inner.Bottom - lip };
         var innerRadius = MathF.Max(0, radius - Outline);
-        painter.RoundRect(bounds, radius, Palette.Ink);
-        // Only the strip that shows is painted: overdraw is what software rendering pays for.
+        // Only the rim and the strip that show are painted: overdraw is what software rendering pays for.
+        painter.InkRim(bounds, radius, Outline + 1);
         painter.RoundRect(inner with { Top = MathF.Max(inner.Top, face.Bottom - 2 * innerRadius) }, innerRadius, color.Darker(0.26f));
         painter.RoundRect(face, innerRadius, color);
         var height = Math.Clamp(face.Height * 0.12f, 3, 5);
@@ -23,8 +23,12 @@ public static class Plates
     /// <summary>A hollow with a shadow under its upper edge.</summary>
     public static void Well(this Painter painter, SKRect bounds, float radius, SKColor color)
     {
-        painter.RoundRect(bounds with { Bottom = bounds.Bottom + 1.5f }, radius, Palette.White.WithAlpha(26));
-        painter.RoundRect(bounds, radius, Palette.Ink);
+        var glint = new SKRect(bounds.Left, MathF.Max(bounds.Top, bounds.Bottom - 2 * radius), bounds.Right, bounds.Bottom + 1.5f);
+        painter.RoundRect(glint, radius, Palette.White.WithAlpha(26));
+        painter.InkRim(bounds, radius, 5.5f);
         painter.RoundRect(new SKRect(bounds.Left + 2, bounds.Top + 4.5f, bounds.Right - 2, bounds.Bottom - 2), MathF.Max(0, radius - 2), color);
     }
+
+    static void InkRim(this Painter painter, SKRect bounds, float radius, float width) =>
+        painter.RoundRectOutline(SKRect.Inflate(bounds, -width / 2, -width / 2), radius - width / 2, Palette.Ink, width);
 }
