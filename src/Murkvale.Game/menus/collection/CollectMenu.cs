@@ -3,6 +3,9 @@ namespace Murkvale.Game;
 /// <summary>The COLLECT tab: five screens, of which one shows at a time.</summary>
 public sealed class CollectMenu : Node, IMenuTab
 {
+    /// <summary>Wider than the picture, as the tab slides in from the side.</summary>
+    static readonly SKRect Wall = Rects.Around(Vector2.Zero, Viewport.Picture + new Vector2(100, 0));
+
     readonly MonstersScreen monstersScreen = new();
     readonly ItemsScreen itemsScreen = new();
     readonly RunesScreen runesScreen = new();
@@ -14,6 +17,7 @@ public sealed class CollectMenu : Node, IMenuTab
     public CollectMenu()
     {
         Visible = false;
+        CoversPicture = true;
         active = monstersScreen;
         nav = new CollectMenuNav(Open, monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen);
         Children = [monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen, nav];
@@ -40,6 +44,9 @@ public sealed class CollectMenu : Node, IMenuTab
         MurkvaleGame.Current.Closing -= SaveChoices;
         SaveChoices();
     }
+
+    /// <summary>The panels would hide nearly all of the vault, so a plain wall saves drawing it.</summary>
+    protected override void Paint(Painter painter) => painter.RoundRect(Wall, 0, Palette.Wall);
 
     void Open(CollectScreen screen)
     {

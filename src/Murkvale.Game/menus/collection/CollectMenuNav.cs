@@ -31,11 +31,11 @@ public sealed class CollectMenuNav : Node
             button.Color = screen == selected ? Palette.Gold : Palette.Panel;
     }
 
-    /// <summary>A shelf for the lists to slide under. It is wider than the picture, as the tab slides in from the side.</summary>
+    /// <summary>A shelf for the lists to slide under.</summary>
     protected override void Paint(Painter painter)
     {
-        var shelf = Rects.Around(Vector2.Zero, new Vector2(Viewport.Picture.X + 100, Height));
-        painter.RoundRect(shelf, 0, Palette.Wall);
+        var shelf = Rects.Around(Vector2.Zero, new Vector2(Viewport.Picture.X, Height));
+        painter.RoundRect(shelf, 0, Palette.Slot);
         painter.RoundRect(shelf with { Top = shelf.Bottom, Bottom = shelf.Bottom + 3 }, 0, Palette.Ink);
     }
 }

@@ -44,7 +44,7 @@ public abstract partial class PoolScreen
 
         replacementTiles = Tiles(poolRows, 460, 126, tile => ClickedReplacement(tile.Id));
         foreach (var (index, tile) in replacementTiles.Index())
-            tile.Motion = Motions.Rock(1.6f, 0.55f, index * 0.37f);
+            tile.Motion = Motions.Bob(2, 0.8f, index * 0.37f);
         // The tiles end above the use buttons, so that a double click on one of those chooses nothing.
         replacementPage = AddPage(ClickedClosePage,
             new Well(ShowcaseWidth, 162) { Y = -217 },
