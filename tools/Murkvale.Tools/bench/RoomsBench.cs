@@ -10,7 +10,7 @@ namespace Murkvale.Tools;
 sealed class RoomsBench : Command
 {
     const int Rooms = 500, Seats = 8;
-    const int WarmUpCalls = 3, TimedCalls = 15;
+    const int WarmUpCalls = 5, TimedCalls = 15;
     const double LongestMs = 50;
 
     /// <summary>The members take turns in this many groups, so that their calls are spread over each second.</summary>
@@ -32,8 +32,8 @@ sealed class RoomsBench : Command
         var token = (await backend.Ask<GetPlayerResult>(REQUEST_TYPE.CREATEPLAYER, newPlayer)).Token;
         var wire = new SocketRoomWire(address);
         ConcurrentQueue<Member> members = [];
-        using var done = new CancellationTokenSource();
-        var pinging = EachSecond(members, int.MaxValue, (member, _) => member.Send(new ClientMessage.Ping()), done.Token);
+        using var connected = new CancellationTokenSource();
+        var pinging = EachSecond(members, int.MaxValue, (member, _) => member.Send(new ClientMessage.Ping()), connected.Token);
 
         Console.WriteLine($"Connecting {Rooms * Seats} members");
         await Parallel.ForAsync(0, Rooms, async (room, _) =>
@@ -48,12 +48,14 @@ sealed class RoomsBench : Command
 
         // Real members do not share one heap, so a collection of this process's must not count as the server's delay.
         GC.TryStartNoGCRegion(MembersGarbage);
-        await EachSecond(members, WarmUpCalls + TimedCalls, (member, number) => member.Call(number), done.Token);
+
+        // From here on the calls keep the connections alive.
+        await connected.CancelAsync();
+        await pinging;
+        await EachSecond(members, WarmUpCalls + TimedCalls, (member, number) => member.Call(number), CancellationToken.None);
         const int Expected = Rooms * Seats * Seats * (WarmUpCalls + TimedCalls);
         for (var waited = Stopwatch.StartNew(); members.Sum(member => member.Received) < Expected && waited.Elapsed < Patience;)
             await Task.Delay(100);
-        await done.CancelAsync();
-        await pinging;
 
         var (lost, outOfOrder) = (Expected - members.Sum(member => member.Received), members.Sum(member => member.OutOfOrder));
         Console.WriteLine($"calls: {Rooms * Seats} a second, {Expected} deliveries, {lost} lost, {outOfOrder} out of order");
