@@ -76,13 +76,15 @@ public sealed partial class ClawHand(HeadlessGame game)
     /// <summary>Touches the middle of a node, whatever lies there by now.</summary>
     public IEnumerable<Wait> Tap(Node node) => Drag(node, node);
 
-    public IEnumerable<Wait> Drag(Node from, Node to)
+    public IEnumerable<Wait> Drag(Node from, Node to) => Drag(from, () => to.ScreenPosition);
+
+    public IEnumerable<Wait> Drag(Node from, Func<Vector2> to)
     {
         Input.Press(Finger, from.ScreenPosition);
         yield return Wait.Frame;
-        Input.Move(Finger, to.ScreenPosition);
+        Input.Move(Finger, to());
         yield return Wait.Frame;
-        Input.Release(Finger, to.ScreenPosition);
+        Input.Release(Finger, to());
         yield return Wait.Frame;
     }
 

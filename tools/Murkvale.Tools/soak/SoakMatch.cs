@@ -65,7 +65,7 @@ public sealed class SoakMatch : IDisposable
         ("throws", players.Sum(player => player.CallsSent.GetValueOrDefault("UpdateItemUse"))),
         ("stickers", players.Sum(player => player.CallsSent.GetValueOrDefault("UpdateShowSticker"))),
         ("rewinds", TimesLogged("Rewinding battle")),
-        ("overrides after a cross-check", TimesLogged("INCONSISTENT MATCH RESULTS")),
+        ($"overrides after a cross-check in {(isCalm ? "calm" : "rough")} matches", TimesLogged("INCONSISTENT MATCH RESULTS")),
         ("new masters", TimesLogged("I AM new master")),
         .. mishaps.Struck.Select(mishap => ($"mishaps: {mishap.Kind}", 1)),
     ];

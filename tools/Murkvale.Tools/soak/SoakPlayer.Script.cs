@@ -87,21 +87,26 @@ sealed partial class SoakPlayer
 
     IEnumerable<Wait> PlayBattle(PUNManager match)
     {
-        var battle = Game.Get<BattleManager>();
         while (match.currentGameStep == BATTLE_STAGE)
         {
-            yield return Wait.Seconds(Random.NextDouble() * 4);
-            IEnumerable<Wait> act = battle.battleSimulation is not { } simulation ? []
-                : Random.Next(5) == 0 ? ShowSticker()
-                : Throw(battle, simulation);
-            foreach (var wait in act)
+            yield return Wait.Seconds(Random.NextDouble() * 3);
+            if (Game.Battle is null)
+                continue;
+
+            var slot = Random.Next(MVU.LoadoutSlots);
+            foreach (var wait in Random.Next(8) == 0 ? Tap("Emote").Concat(Tap($"Sticker {slot}")) : Throw(slot))
                 yield return wait;
         }
     }
 
-    IEnumerable<Wait> ShowSticker() => []; // PENDING
-
-    IEnumerable<Wait> Throw(BattleManager battle, BattleSimulation simulation) => []; // PENDING
+    /// <summary>At any monster, friend or foe, standing or fallen, and whether or not the slot holds anything.</summary>
+    IEnumerable<Wait> Throw(int slot)
+    {
+        if (Game.Get<BattleManager>().Views.ToArray() is not [_, ..] views || Game.TryFind($"Item {slot}") is not { } item)
+            return [];
+        var target = BattleManager.TouchPointFor(views[Random.Next(views.Length)]);
+        return hand.Drag(item, () => target);
+    }
 
     /// <summary>Taps a widget if it is there, and gives whatever that opens time to open.</summary>
     IEnumerable<Wait> Tap(string name)

@@ -59,6 +59,7 @@ public sealed partial class PUNManager : Manager<PUNManager>, IRoomListener
 
         Rooms.Listener = this;
         Game.Paused += OnApplicationPause;
+        Game.Closing += LeaveGame;
         GameResultsScreen.instance.myPlayer = null;
         InitializeBattleData();
         Run(UpdatePing());
@@ -69,6 +70,7 @@ public sealed partial class PUNManager : Manager<PUNManager>, IRoomListener
     protected override void OnDestroyed()
     {
         Game.Paused -= OnApplicationPause;
+        Game.Closing -= LeaveGame;
         if (Rooms.Listener != this)
             return;
 
