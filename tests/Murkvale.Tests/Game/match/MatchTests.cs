@@ -15,7 +15,7 @@ public sealed class MatchTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData(0.0, 0.0, true)]
+    [InlineData(0.0, 3.5, true)]
     [InlineData(0.3, 0.0, true)]
     [InlineData(0.0, 5.5, false)]
     public void TheMasterWaitsASecondForLoadoutsAndLaterOnesCountFromTheNextRound(double delay, double stall, bool isInTime)
