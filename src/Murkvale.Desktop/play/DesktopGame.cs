@@ -53,6 +53,7 @@ static class DesktopGame
         game.Step(0);
         window.Show(icon.Result);
         pictures.WarmUp();
+        _ = server.Address.ContinueWith(_ => RoomProtocol.WarmUp(), TaskScheduler.Default);
         RunFrames(game, window, server);
         FinishSaving(game);
     }

@@ -21,6 +21,16 @@ public static class RoomProtocol
     static readonly MessagePackSerializerOptions Options =
         MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
 
+    /// <summary>
+    /// The serialiser builds its code on first use, which would otherwise freeze the first search for a moment.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var (player, settings) = (new PlayerProperties("", 0, ""), new RoomSettings(1, IsVisible: false, IsOpen: false, []));
+        Encode(new ClientMessage.CreateRoom(player, Name: null, settings));
+        Decode<ServerMessage>(Encode(new ServerMessage.Joined("", settings, [new RoomPlayer(1, "", player)], 1, 1)));
+    }
+
     public static byte[] Encode(ClientMessage message) => MessagePackSerializer.Serialize(message, Options);
 
     public static byte[] Encode(ServerMessage message) => MessagePackSerializer.Serialize(message, Options);
