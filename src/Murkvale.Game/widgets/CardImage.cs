@@ -29,7 +29,8 @@ public sealed class CardImage : Node
     }
 
     /// <summary>Draws a card as the signed-in player has it.</summary>
-    public void UpdateCard(string fCardId) => UpdateCard(fCardId, CardUtil.IsUnlocked(PlayerInfo.Profile, fCardId));
+    public void UpdateCard(string fCardId) =>
+        UpdateCard(fCardId, CardUtil.IsUnlocked(PlayerInfo.Profile, fCardId, MurkvaleGame.Current.RulesLog));
 
     public void UpdateCard(string fCardId, bool isUnlocked)
     {

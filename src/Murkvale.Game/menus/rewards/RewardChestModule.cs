@@ -79,7 +79,7 @@ public sealed class RewardChestModule : Node
         if (result.NewCardId != "")
             CardUtil.UnlockCard(player, result.NewCardId);
         if (result.NewSkinId != "")
-            SkinInfoUtil.UnlockSkin(player, result.NewSkinId);
+            SkinInfoUtil.UnlockSkin(player, result.NewSkinId, MurkvaleGame.Current.RulesLog);
         if (result.NewStickerId != "")
             StickerInfoUtil.UnlockSticker(player, result.NewStickerId);
     }

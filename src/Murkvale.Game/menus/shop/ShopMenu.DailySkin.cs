@@ -65,7 +65,7 @@ public sealed partial class ShopMenu
             Store = (player, result) =>
             {
                 player.Gems = result.NewGems;
-                SkinInfoUtil.UnlockSkin(player, result.UnlockedSkinId);
+                SkinInfoUtil.UnlockSkin(player, result.UnlockedSkinId, MurkvaleGame.Current.RulesLog);
             },
             Celebrate = _ =>
             {

@@ -21,13 +21,13 @@ public sealed partial class BattleSimulation
         if (!side.Loadout.IsBot) return;
         foreach (var item in side.Items.Inputs)
         {
-            if (!item.used && TryCreateBotItem(side, item)) return;
+            if (!item.used && TryCreateBotItem(item)) return;
         }
     }
 
-    bool TryCreateBotItem(BattleSide side, ItemInput item)
+    bool TryCreateBotItem(ItemInput item)
     {
-        var candidates = GetMonsterListForItemInput(side, item);
+        var candidates = GetMonsterListForItemInput(item);
         var target = item.item.ItemType switch
         {
             ITEM_TYPE.BELL => CheckBotBell(candidates),
@@ -78,11 +78,14 @@ public sealed partial class BattleSimulation
     /// <summary>Without a mana pool this is infinite if the monster holds mana anyway, else it meets no condition.</summary>
     static float ManaRatio(Sim monster) => monster.currentMana / (float)monster.ManaPool;
 
-    List<Sim> GetMonsterListForItemInput(BattleSide owner, ItemInput item)
+    List<Sim> GetMonsterListForItemInput(ItemInput item)
     {
-        var side = item.item.ItemTargetType == ITEM_TARGET_TYPE.ALLY ? owner : GetOpponent(owner);
         botCandidates.Clear();
-        botCandidates.AddRange(side.Monsters);
+        if (FindSide(item.ownerId) is not { } owner) log?.Error("GetMonsterListForItemInput()");
+        else if (item.item.ItemTargetType == ITEM_TARGET_TYPE.ALLY) botCandidates.AddRange(owner.Monsters);
+        else if (item.item.ItemTargetType == ITEM_TARGET_TYPE.ENEMY) botCandidates.AddRange(GetOpponent(owner).Monsters);
+        else log?.Error("target type");
+
         botCandidates.RemoveAll(monster => monster.isRemoved);
         return botCandidates;
     }
