@@ -4,7 +4,7 @@ namespace Murkvale.Game;
 public sealed class CardImage : Node
 {
     static readonly Vector2 FrameSize = new(150, 200);
-    static readonly SKColor DisabledColor = new(100, 100, 100);
+    static readonly SKColor disabledColor = new(100, 100, 100);
 
     readonly Sprite cardIcon, cardGemLeft, cardGemRight, cardBase;
     readonly Box cardBackground;
@@ -42,5 +42,5 @@ public sealed class CardImage : Node
         UpdateColorsForUnlocked(isUnlocked);
     }
 
-    void UpdateColorsForUnlocked(bool unlocked) => cardBase.Tint = cardGemLeft.Tint = cardGemRight.Tint = unlocked ? Palette.White : DisabledColor;
+    void UpdateColorsForUnlocked(bool unlocked) => cardBase.Tint = cardGemLeft.Tint = cardGemRight.Tint = unlocked ? Palette.White : disabledColor;
 }

@@ -6,10 +6,10 @@ public enum UI_LOADING_STATE { LOADING, SUCCESS, FAIL }
 public sealed class LoadingPanel : Node
 {
     /// <summary>Seconds for which a successful load is fresh enough not to be repeated.</summary>
-    const float RefreshDataTimeInterval = 60;
+    const float refreshDataTimeInterval = 60;
 
     readonly Node content, spinner, failure;
-    double successTime = -RefreshDataTimeInterval;
+    double successTime = -refreshDataTimeInterval;
 
     public LoadingPanel(string name, float spinnerSize, Action retry, params Node[] items)
     {
@@ -29,7 +29,7 @@ public sealed class LoadingPanel : Node
         Show(UI_LOADING_STATE.LOADING);
     }
 
-    public bool IsFresh => Stage.Time < successTime + RefreshDataTimeInterval;
+    public bool IsFresh => Stage.Time < successTime + refreshDataTimeInterval;
 
     public void Show(UI_LOADING_STATE state)
     {

@@ -6,9 +6,9 @@ namespace Murkvale.Protocol;
 /// <summary>What the menus promise and the backend honours, apart from the prices in the catalogues.</summary>
 public static class ShopOffers
 {
-    public const int DailyRewardGold = 500;
-    public const int DailyQuestGems = 20;
-    public const int VideoRewardGold = 500;
+    public const int DAILY_REWARD_AMOUNT = 500;
+    public const int DAILY_QUEST_AMOUNT = 20;
+    public const int VIDEO_REWARD_AMOUNT = 500;
 
     /// <summary>The daily quest is to finish a match in this place or a better one.</summary>
     public const int DailyQuestRank = 4;

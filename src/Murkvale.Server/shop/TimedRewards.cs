@@ -6,15 +6,15 @@ sealed class TimedRewards(TimeProvider time)
     public ClaimDailyRewardResult ClaimDailyReward(Player player)
     {
         player.DailyReward = new() { UnlockTime = Restart(player.DailyReward.UnlockTime, BackendRules.DailyRewardInterval) };
-        player.EarnGold(ShopOffers.DailyRewardGold);
-        return new() { GoldChange = ShopOffers.DailyRewardGold, NewGold = player.Gold, NewDailyReward = player.DailyReward };
+        player.EarnGold(ShopOffers.DAILY_REWARD_AMOUNT);
+        return new() { GoldChange = ShopOffers.DAILY_REWARD_AMOUNT, NewGold = player.Gold, NewDailyReward = player.DailyReward };
     }
 
     public ClaimVideoRewardResult ClaimVideoReward(Player player)
     {
         player.VideoReward = new() { UnlockTime = Restart(player.VideoReward.UnlockTime, BackendRules.VideoRewardInterval) };
-        player.EarnGold(ShopOffers.VideoRewardGold);
-        return new() { GoldChange = ShopOffers.VideoRewardGold, NewGold = player.Gold, NewVideoReward = player.VideoReward };
+        player.EarnGold(ShopOffers.VIDEO_REWARD_AMOUNT);
+        return new() { GoldChange = ShopOffers.VIDEO_REWARD_AMOUNT, NewGold = player.Gold, NewVideoReward = player.VideoReward };
     }
 
     public ClaimDailyQuestResult ClaimDailyQuest(Player player)
@@ -22,8 +22,8 @@ sealed class TimedRewards(TimeProvider time)
         var nextQuest = Restart(player.DailyQuest.UnlockTime, BackendRules.DailyQuestInterval);
         Refusal.Unless(player.DailyQuest.IsComplete, BackendError.QuestNotComplete);
         player.DailyQuest = new() { UnlockTime = nextQuest };
-        player.EarnGems(ShopOffers.DailyQuestGems);
-        return new() { GemsChange = ShopOffers.DailyQuestGems, NewGems = player.Gems, NewDailyQuest = player.DailyQuest };
+        player.EarnGems(ShopOffers.DAILY_QUEST_AMOUNT);
+        return new() { GemsChange = ShopOffers.DAILY_QUEST_AMOUNT, NewGems = player.Gems, NewDailyQuest = player.DailyQuest };
     }
 
     /// <summary>A good place completes the quest, provided that the next quest has begun.</summary>

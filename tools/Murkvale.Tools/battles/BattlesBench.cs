@@ -76,7 +76,7 @@ public sealed class BattlesBench : Command
     static string Fingerprint(Sim sim)
     {
         var isCasting = sim.currentAction == Sim.ACTION_TYPE.ABILITY;
-        var hasCast = isCasting && sim.currentTick >= sim.startActionTick + sim.timings.AbilityExecute;
+        var hasCast = isCasting && sim.currentTick >= sim.startActionTick + sim.timings.abilityExecuteTicks;
         return string.Join(',', sim.currentHealth, sim.currentMana, sim.currentRage, sim.simSeed, sim.startActionTick,
             isCasting, hasCast, sim.isRemoved, string.Join('+', sim.statChanges.Select(change => change.id)));
     }

@@ -88,7 +88,7 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
             CompletedConnectionToMatchmaking();
         else
             Rooms.Connect(
-                PlayerInfo.instance.Token, OptionsManager.instance.SELECTED_REGION, MVU.MATCHMAKING_VERSION, LOBBY_NAME);
+                PlayerInfo.instance.Token, OptionsManager.instance.GetSelectedRegion(), MVU.MATCHMAKING_VERSION, LOBBY_NAME);
     }
 
     void IRoomListener.OnConnected()

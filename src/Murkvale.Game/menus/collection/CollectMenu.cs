@@ -19,7 +19,12 @@ public sealed class CollectMenu : Node, IMenuTab
         Visible = false;
         CoversPicture = true;
         active = monstersScreen;
-        nav = new CollectMenuNav(Open, monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen);
+        nav = new CollectMenuNav(
+            (monstersScreen, ClickedMonstersScreen),
+            (itemsScreen, ClickedItemsScreen),
+            (runesScreen, ClickedRunesScreen),
+            (cardsScreen, ClickedCardsScreen),
+            (stickersScreen, ClickedStickersScreen));
         Children = [monstersScreen, itemsScreen, runesScreen, cardsScreen, stickersScreen, nav];
     }
 
@@ -47,6 +52,16 @@ public sealed class CollectMenu : Node, IMenuTab
 
     /// <summary>The panels would hide nearly all of the vault, so a plain wall saves drawing it.</summary>
     protected override void Paint(Painter painter) => painter.RoundRect(Wall, 0, Palette.Wall);
+
+    void ClickedMonstersScreen() => Open(monstersScreen);
+
+    void ClickedItemsScreen() => Open(itemsScreen);
+
+    void ClickedRunesScreen() => Open(runesScreen);
+
+    void ClickedCardsScreen() => Open(cardsScreen);
+
+    void ClickedStickersScreen() => Open(stickersScreen);
 
     void Open(CollectScreen screen)
     {

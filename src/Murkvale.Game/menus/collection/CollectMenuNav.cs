@@ -9,16 +9,16 @@ public sealed class CollectMenuNav : Node
 
     readonly Dictionary<CollectScreen, PushButton> buttons = [];
 
-    public CollectMenuNav(Action<CollectScreen> open, params CollectScreen[] screens)
+    public CollectMenuNav(params (CollectScreen Screen, Action Open)[] screens)
     {
         Y = MenuUI.TabTop + Height / 2;
-        foreach (var (index, screen) in screens.Index())
+        foreach (var (index, (screen, open)) in screens.Index())
         {
             var button = buttons[screen] = Add(new PushButton("", Pitch - 4, Height - 10, Palette.Panel)
             {
                 Name = screen.Title,
                 X = (index - (screens.Length - 1) / 2f) * Pitch,
-                OnClick = () => open(screen),
+                OnClick = open,
             });
             button.Face.Add(new Sprite(screen.Icon, 42) { Y = -9 });
             button.Face.Add(new Label(screen.Title.ToUpperInvariant(), 14, Pitch - 16) { Y = 20 });

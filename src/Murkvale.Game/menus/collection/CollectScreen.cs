@@ -14,7 +14,7 @@ public abstract class CollectScreen : Node
         Visible = false;
         Y = Top + Height / 2;
         Add(List = new ScrollView(Viewport.Picture.X, Height));
-        Saver = new ChoiceSaver(this, Redraw);
+        Saver = new ChoiceSaver(this, InitializeScreen);
     }
 
     public string Title { get; }
@@ -39,7 +39,7 @@ public abstract class CollectScreen : Node
             ConfirmationManager.instance.ShowMessagePopUp(message);
             preferences.SetInt(preference, 1);
         }
-        Redraw();
+        InitializeScreen();
     }
 
     /// <summary>Makes way for another screen. The next visit starts at the top of the list.</summary>
@@ -53,7 +53,8 @@ public abstract class CollectScreen : Node
     /// <summary>Sends the choices that are kept back while the player is still trying things out.</summary>
     public virtual void SaveChoices() { }
 
-    protected abstract void Redraw();
+    /// <summary>Draws everything afresh from the profile: on opening, and after each change.</summary>
+    protected abstract void InitializeScreen();
 
     /// <summary>Puts one of the screen's dialogs in the place of the list, or with none brings the list back.</summary>
     protected void ShowPage(Dialog? page)

@@ -12,7 +12,7 @@ public sealed class BackgroundMusic : Manager<BackgroundMusic>
 
     public enum MUSIC { VICTORY, MENU, CLAW, BATTLE, OVERTIME, REWARD }
 
-    float FullVolume => originalAudioSourceVolume * OptionsManager.instance.MUSIC_VOLUME;
+    float FullVolume => originalAudioSourceVolume * OptionsManager.instance.GetMusicVolume();
 
     float Volume
     {

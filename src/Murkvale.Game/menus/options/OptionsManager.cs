@@ -4,19 +4,24 @@ namespace Murkvale.Game;
 public sealed partial class OptionsManager : Manager<OptionsManager>
 {
     const float DefaultVolume = 0.8f;
-    const string DefaultRegion = "us";
+    const string defaultRegion = "us";
 
-    static readonly string[] AvailableRegions = ["us", "eu"];
+    static readonly string[] availableRegions = ["us", "eu"];
+
+    // Each is stored under its own name.
+    float SFX_VOLUME = DefaultVolume;
+    float MUSIC_VOLUME = DefaultVolume;
+    string SELECTED_REGION = defaultRegion;
 
     public event Action? musicVolumeChanged;
 
-    public float SFX_VOLUME { get; private set; } = DefaultVolume;
+    public float GetSFXVolume() => SFX_VOLUME;
 
-    public float MUSIC_VOLUME { get; private set; } = DefaultVolume;
+    public float GetMusicVolume() => MUSIC_VOLUME;
 
-    public string SELECTED_REGION { get; private set; } = DefaultRegion;
+    public string GetSelectedRegion() => SELECTED_REGION;
 
-    public float AdjustedSFXVolume(float originalSFXVolume) => SFX_VOLUME * originalSFXVolume;
+    public float AdjustedSFXVolume(float originalSFXVolume) => GetSFXVolume() * originalSFXVolume;
 
     public void ClickedOpenOptions()
     {
@@ -40,12 +45,12 @@ public sealed partial class OptionsManager : Manager<OptionsManager>
     {
         Sounds.PlayClick();
         optionsContainer.Hide();
-        Game.Preferences.SetFloat(nameof(SFX_VOLUME), sfxSlider.Value);
-        Game.Preferences.SetFloat(nameof(MUSIC_VOLUME), musicSlider.Value);
+        SetSavedSFXVolume(sfxSlider.Value);
+        SetSavedMusicVolume(musicSlider.Value);
         SetSavedSelectedRegion(SELECTED_REGION);
     }
 
-    void ClickedChangeRegionLeft() => ChangeRegion(AvailableRegions.Length - 1);
+    void ClickedChangeRegionLeft() => ChangeRegion(availableRegions.Length - 1);
 
     void ClickedChangeRegionRight() => ChangeRegion(1);
 
@@ -60,31 +65,39 @@ public sealed partial class OptionsManager : Manager<OptionsManager>
     void ChangeRegion(int steps)
     {
         Sounds.PlayClick();
-        SELECTED_REGION = AvailableRegions[(AvailableRegions.IndexOf(SELECTED_REGION) + steps) % AvailableRegions.Length];
+        SELECTED_REGION = availableRegions[(availableRegions.IndexOf(SELECTED_REGION) + steps) % availableRegions.Length];
         regionText.SetText(SELECTED_REGION);
     }
 
     void LoadSettings()
     {
-        SFX_VOLUME = GetSavedVolume(nameof(SFX_VOLUME));
-        MUSIC_VOLUME = GetSavedVolume(nameof(MUSIC_VOLUME));
+        SFX_VOLUME = GetSavedSFXVolume();
+        MUSIC_VOLUME = GetSavedMusicVolume();
         SELECTED_REGION = GetSavedSelectedRegion();
     }
+
+    float GetSavedSFXVolume() => GetSavedVolume(nameof(SFX_VOLUME));
+
+    float GetSavedMusicVolume() => GetSavedVolume(nameof(MUSIC_VOLUME));
 
     float GetSavedVolume(string key) => Math.Clamp(Game.Preferences.GetFloat(key, DefaultVolume), 0, 1);
 
     string GetSavedSelectedRegion()
     {
-        var region = Game.Preferences.GetString(nameof(SELECTED_REGION), DefaultRegion);
-        if (AvailableRegions.Contains(region))
+        var region = Game.Preferences.GetString(nameof(SELECTED_REGION), defaultRegion);
+        if (availableRegions.Contains(region))
             return region;
         Log.LogWarning("GetSelectedRegion() invalid region, returning default region");
-        return DefaultRegion;
+        return defaultRegion;
     }
+
+    void SetSavedSFXVolume(float forValue) => Game.Preferences.SetFloat(nameof(SFX_VOLUME), forValue);
+
+    void SetSavedMusicVolume(float forValue) => Game.Preferences.SetFloat(nameof(MUSIC_VOLUME), forValue);
 
     void SetSavedSelectedRegion(string forRegion)
     {
-        if (AvailableRegions.Contains(forRegion))
+        if (availableRegions.Contains(forRegion))
             Game.Preferences.SetString(nameof(SELECTED_REGION), forRegion);
         else
             Log.LogWarning("SetSelectedRegion() invalid region");

@@ -38,13 +38,13 @@ public sealed partial class MenuUI : Manager<MenuUI>
         if (selected == selectedBottomNav)
             return;
         PlayClickAudio();
-        var previous = selectedBottomNav;
+        var lastSelectedBottomNav = selectedBottomNav;
         selectedBottomNav = selected;
-        bottomNavAnimations[(int)previous].PlayDeselectAnimation();
-        Tab(previous).HideScreen();
+        bottomNavAnimations[(int)lastSelectedBottomNav].PlayDeselectAnimation();
+        Tab(lastSelectedBottomNav).HideScreen();
         bottomNavAnimations[(int)selected].PlaySelectAnimation();
         Tab(selected).ShowScreen();
-        SlideTabIn(Math.Sign(selected - previous));
+        SlideTabIn(Math.Sign(selected - lastSelectedBottomNav));
     }
 
     public void SnapToBuyGems()

@@ -15,7 +15,7 @@ public sealed class RewardedVideo : TouchArea
     {
         this.ended = ended;
         Size = Viewport.Picture;
-        var pay = Price.Gold(ShopOffers.VideoRewardGold);
+        var pay = Price.Gold(ShopOffers.VIDEO_REWARD_AMOUNT);
         Children =
         [
             new Backdrop(),

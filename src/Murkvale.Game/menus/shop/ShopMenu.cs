@@ -32,7 +32,7 @@ public sealed partial class ShopMenu : Node, IMenuTab
 
     public void SnapToGold() => SnapTo(buyGoldTarget, shopManager);
 
-    void StartRewardsTimers() => rewardsTimers ??= Run(RewardsTimers());
+    void StartRewardsTimers() => rewardsTimers ??= Run(_RewardsTimers());
 
     void StopRewardsTimers()
     {
@@ -40,7 +40,7 @@ public sealed partial class ShopMenu : Node, IMenuTab
         rewardsTimers = null;
     }
 
-    IEnumerable<Wait> RewardsTimers()
+    IEnumerable<Wait> _RewardsTimers()
     {
         while (true)
         {

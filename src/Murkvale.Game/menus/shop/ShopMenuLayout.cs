@@ -35,12 +35,12 @@ public sealed partial class ShopMenu
             Showcase(Palette.Blue, dailySkinImage),
             dailySkinNameText, dailySkinTimerText, dailySkinPurchaseButton, dailySkinOwnedContainer);
         dailyReward = new("Daily reward", "A gift from the vault, every day", "UI/gift",
-            Price.Gold(ShopOffers.DailyRewardGold), "CLAIM", ClickedDailyReward)
+            Price.Gold(ShopOffers.DAILY_REWARD_AMOUNT), "CLAIM", ClickedDailyReward)
         { X = -172 };
         dailyQuest = new("Daily quest", $"Finish a match in the top {ShopOffers.DailyQuestRank}", "UI/quest",
-            Price.Gems(ShopOffers.DailyQuestGems), "CLAIM", ClickedDailyQuest);
+            Price.Gems(ShopOffers.DAILY_QUEST_AMOUNT), "CLAIM", ClickedDailyQuest);
         videoReward = new("Video reward", "Watch a very short monster movie", "UI/video",
-            Price.Gold(ShopOffers.VideoRewardGold), "WATCH", ClickedVideoReward)
+            Price.Gold(ShopOffers.VIDEO_REWARD_AMOUNT), "WATCH", ClickedVideoReward)
         { X = 172 };
         var gemsNote = new Label("<sprite=gem> Earn gems from the daily quest and from reward chests", 16, ShelfWidth)
         {

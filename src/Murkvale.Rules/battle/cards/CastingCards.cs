@@ -31,13 +31,13 @@ public sealed class CastersLockCard() : BattleCard(CARD_TYPE.CASTERS_LOCK, CARD_
 public sealed class ComboToxinCard() : BattleCard(CARD_TYPE.COMBO_TOXIN, CARD_GEM_COLOR.ORANGE, "Combo Toxin",
     "On 4 allied monster ability casts: Apply Level 3 Poison to all enemies")
 {
-    const int RequiredAbilityCasts = 4;
+    const int requiredAbilityCasts = 4;
 
     int abilityCasts;
 
     protected override void OnAllyAbility(Sim caster)
     {
-        if (++abilityCasts != RequiredAbilityCasts) return;
+        if (++abilityCasts != requiredAbilityCasts) return;
         Pulse();
         foreach (var enemy in caster.GetTargetableEnemies()) enemy.Poison(level: 3);
     }
@@ -46,13 +46,13 @@ public sealed class ComboToxinCard() : BattleCard(CARD_TYPE.COMBO_TOXIN, CARD_GE
 public sealed class ComboRestorationCard() : BattleCard(CARD_TYPE.COMBO_RESTORATION, CARD_GEM_COLOR.ORANGE, "Combo Restoration",
     "On 4 allied monster ability casts: Heal all allies to full health")
 {
-    const int RequiredAbilityCasts = 4;
+    const int requiredAbilityCasts = 4;
 
     int abilityCasts;
 
     protected override void OnAllyAbility(Sim caster)
     {
-        if (++abilityCasts % RequiredAbilityCasts != 0) return;
+        if (++abilityCasts % requiredAbilityCasts != 0) return;
         Pulse();
         foreach (var ally in caster.GetTargetableAllies()) ally.Heal(ally.HealthPool - ally.currentHealth);
     }

@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Turns to shadow for a while: untouchable, and attacking without a pause.</summary>
-public sealed class BatSim(SimInput input) : Sim(input, new(AbilityExecute: 3, AbilityEnd: 10))
+public sealed class BatSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 3, abilityEndTicks: 10))
 {
     static readonly ByLevel<int> ShadowTicks = new(40, 50, 70);
 

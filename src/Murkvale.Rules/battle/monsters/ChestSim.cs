@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Hands its side a random item of its own level.</summary>
-public sealed class ChestSim(SimInput input) : Sim(input, new(AbilityExecute: 6, AbilityEnd: 11))
+public sealed class ChestSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 6, abilityEndTicks: 11))
 {
     ITEM_TYPE randomChestItemType;
 

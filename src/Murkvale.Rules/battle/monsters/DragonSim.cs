@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Grows up, once: the silence that comes with it never ends.</summary>
-public sealed class DragonSim(SimInput input) : Sim(input, new(AbilityExecute: 5, AbilityEnd: 10))
+public sealed class DragonSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 5, abilityEndTicks: 10))
 {
     static readonly ByLevel<float> HealthShare = new(0.75f, 1, 1.25f);
     static readonly ByLevel<int> ExtraDamage = new(40, 60, 90);

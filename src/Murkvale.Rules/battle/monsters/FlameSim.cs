@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Burns every enemy that stood before it when the cast began.</summary>
-public sealed class FlameSim(SimInput input) : Sim(input, new(AbilityExecute: 7, AbilityEnd: 10))
+public sealed class FlameSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 7, abilityEndTicks: 10))
 {
     static readonly ByLevel<int> FireDamage = new(250, 350, 500);
 

@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Gathers rage where others gather mana, then stuns and drains every enemy.</summary>
-public sealed class GolemSim(SimInput input) : Sim(input, new(AbilityExecute: 7, AbilityEnd: 10))
+public sealed class GolemSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 7, abilityEndTicks: 10))
 {
     static readonly ByLevel<int> StunTicks = new(12, 16, 20);
     static readonly ByLevel<int> ManaDrain = new(10, 15, 20);

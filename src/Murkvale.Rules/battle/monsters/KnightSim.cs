@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Draws the enemies' attacks onto its thorns, and patches itself up.</summary>
-public sealed class KnightSim(SimInput input) : Sim(input, new(AbilityExecute: 8, AbilityEnd: 13))
+public sealed class KnightSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 8, abilityEndTicks: 13))
 {
     const float HealShare = 0.25f;
 

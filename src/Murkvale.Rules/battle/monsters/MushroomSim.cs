@@ -2,7 +2,7 @@ namespace Murkvale.Rules;
 
 /// <summary>Never attacks, but answers every attack with spores that hurt all enemies and soften them for good.</summary>
 public sealed class MushroomSim(SimInput input)
-    : Sim(input, new(AbilityExecute: 2, AbilityEnd: 10, AttackExecute: 0, AttackEnd: 0))
+    : Sim(input, new(abilityExecuteTicks: 2, abilityEndTicks: 10, attackExecuteTicks: 0, attackEndTicks: 0))
 {
     const int MaxQueuedCasts = 2;
 

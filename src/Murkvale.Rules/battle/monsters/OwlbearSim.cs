@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Heals its whole side.</summary>
-public sealed class OwlbearSim(SimInput input) : Sim(input, new(AbilityExecute: 9, AbilityEnd: 11))
+public sealed class OwlbearSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 9, abilityEndTicks: 11))
 {
     const int HealDelay = 4;
 

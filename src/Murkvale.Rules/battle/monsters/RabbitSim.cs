@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Earns its owner tokens. They are no part of the battle, so it is the view that reports them.</summary>
-public sealed class RabbitSim(SimInput input) : Sim(input, new(AbilityExecute: 6, AbilityEnd: 12))
+public sealed class RabbitSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 6, abilityEndTicks: 12))
 {
     public static readonly ByLevel<int> TokensPerCast = new(2, 3, 4);
 

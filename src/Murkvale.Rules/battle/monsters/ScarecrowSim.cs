@@ -2,7 +2,7 @@ namespace Murkvale.Rules;
 
 /// <summary>Never casts. Its slow, heavy blows reap mana for its allies, and stun a target that has none left.</summary>
 public sealed class ScarecrowSim(SimInput input)
-    : Sim(input, new(AbilityExecute: 0, AbilityEnd: 0, AttackExecute: 16, AttackEnd: 20))
+    : Sim(input, new(abilityExecuteTicks: 0, abilityEndTicks: 0, attackExecuteTicks: 16, attackEndTicks: 20))
 {
     const int StunTicks = 5;
 

@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Gains stacks of Undying, each of which adds damage until it is spent on surviving a lethal hit.</summary>
-public sealed class SkeletonSim(SimInput input) : Sim(input, new(AbilityExecute: 2, AbilityEnd: 12))
+public sealed class SkeletonSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 2, abilityEndTicks: 12))
 {
     const int DamageBoostPerStack = 10;
 

@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Copies a share of its target's stats. Without a target it keeps its mana.</summary>
-public sealed class SlimeSim(SimInput input) : Sim(input, new(AbilityExecute: 8, AbilityEnd: 12))
+public sealed class SlimeSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 8, abilityEndTicks: 12))
 {
     static readonly ByLevel<float> Share = new(0.3f, 0.4f, 0.5f);
 

@@ -1,7 +1,7 @@
 namespace Murkvale.Rules;
 
 /// <summary>Stuns every enemy that stood before it when the croak began.</summary>
-public sealed class ToadSim(SimInput input) : Sim(input, new(AbilityExecute: 10, AbilityEnd: 15))
+public sealed class ToadSim(SimInput input) : Sim(input, new(abilityExecuteTicks: 10, abilityEndTicks: 15))
 {
     static readonly ByLevel<int> StunTicks = new(50, 60, 80);
 

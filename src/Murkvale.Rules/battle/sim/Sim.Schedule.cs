@@ -11,18 +11,18 @@ public abstract partial class Sim
         public readonly bool canOverlap;
 
         internal readonly Delegate call;
-        readonly int amount;
+        readonly int actionIntParameter;
 
         public ScheduledAction(int tick, Action action, bool canOverlap = true) =>
             (this.tick, call, this.canOverlap) = (tick, action, canOverlap);
 
         public ScheduledAction(int tick, Action<int> action, int amount, bool canOverlap = true) =>
-            (this.tick, call, this.amount, this.canOverlap) = (tick, action, amount, canOverlap);
+            (this.tick, call, actionIntParameter, this.canOverlap) = (tick, action, amount, canOverlap);
 
         internal void DoAction()
         {
             if (call is Action plain) plain();
-            else ((Action<int>)call)(amount);
+            else ((Action<int>)call)(actionIntParameter);
         }
     }
 

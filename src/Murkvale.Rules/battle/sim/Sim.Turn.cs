@@ -84,11 +84,11 @@ public abstract partial class Sim
         _ => false,
     };
 
-    void AssignAttackTicks() => Begin(ACTION_TYPE.ATTACK, currentTick, timings.AttackExecute, timings.AttackEnd);
+    void AssignAttackTicks() => Begin(ACTION_TYPE.ATTACK, currentTick, timings.attackExecuteTicks, timings.attackEndTicks);
 
-    void AssignAbilityTicks() => Begin(ACTION_TYPE.ABILITY, currentTick, timings.AbilityExecute, timings.AbilityEnd);
+    void AssignAbilityTicks() => Begin(ACTION_TYPE.ABILITY, currentTick, timings.abilityExecuteTicks, timings.abilityEndTicks);
 
-    void AssignDeathTicks() => Begin(ACTION_TYPE.DEATH, currentTick + 1, executeAfter: 0, timings.DeathEnd);
+    void AssignDeathTicks() => Begin(ACTION_TYPE.DEATH, currentTick + 1, executeAfter: 0, timings.deathEndTicks);
 
     void Begin(ACTION_TYPE action, int start, int executeAfter, int endAfter)
     {

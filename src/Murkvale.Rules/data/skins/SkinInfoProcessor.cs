@@ -13,18 +13,18 @@ public static class SkinInfoProcessor
         .. MushroomSkins.All,
     ];
 
-    static readonly Dictionary<string, SkinInfo> Skins = All.ToDictionary(skin => skin.SkinId);
+    static readonly Dictionary<string, SkinInfo> _skinsInfo = All.ToDictionary(skin => skin.SkinId);
 
-    public static bool Contains(string? skinId) => skinId != null && Skins.ContainsKey(skinId);
+    public static bool Contains(string? skinId) => skinId != null && _skinsInfo.ContainsKey(skinId);
 
-    public static SkinInfo GetSkinInfoFromId(string skinId) => Skins[skinId];
+    public static SkinInfo GetSkinInfoFromId(string skinId) => _skinsInfo[skinId];
 
     public static SkinInfo GetSkinInfoFromId(string skinId, string monsterId) =>
-        Skins[skinId == SkinInfo.NoSkinId ? MonsterInfoUtil.GetDefaultSkin(monsterId) : skinId];
+        _skinsInfo[skinId == SkinInfo.NoSkinId ? MonsterInfoUtil.GetDefaultSkin(monsterId) : skinId];
 
-    public static string GetDisplayName(string skinId) => Skins[skinId].DisplayName;
+    public static string GetDisplayName(string skinId) => _skinsInfo[skinId].DisplayName;
 
-    public static SpritePath GetPreviewSprite(string skinId) => Skins[skinId].GetPreviewSprite();
+    public static SpritePath GetPreviewSprite(string skinId) => _skinsInfo[skinId].GetPreviewSprite();
 
     public static int GetCost(string skinId, string monsterId) => GetSkinInfoFromId(skinId, monsterId).Cost;
 

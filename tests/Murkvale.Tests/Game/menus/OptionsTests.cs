@@ -27,7 +27,7 @@ public sealed class OptionsTests : IDisposable
 
         var options = world.Restart(game).Get<OptionsManager>();
 
-        Assert.Equal((0, 0.5f, "eu"), (options.SFX_VOLUME, options.MUSIC_VOLUME, options.SELECTED_REGION));
+        Assert.Equal((0, 0.5f, "eu"), (options.GetSFXVolume(), options.GetMusicVolume(), options.GetSelectedRegion()));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class OptionsTests : IDisposable
 
         var options = world.Restart(game).Get<OptionsManager>();
 
-        Assert.Equal((0.8f, 1, "us"), (options.SFX_VOLUME, options.MUSIC_VOLUME, options.SELECTED_REGION));
+        Assert.Equal((0.8f, 1, "us"), (options.GetSFXVolume(), options.GetMusicVolume(), options.GetSelectedRegion()));
     }
 
     [Fact]

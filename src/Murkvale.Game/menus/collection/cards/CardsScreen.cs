@@ -32,20 +32,14 @@ public sealed partial class CardsScreen : CollectScreen
         MenuUI.PlayClickAudio();
         List.Offset = 0;
         if (IsBattleCard(cardId))
-        {
-            Use<UpdateSelectedBattleCardResult>(
-                cardId, SelectedBattleCardId, CardUtil.UpdateSelectedBattleCard, AWSManager.instance.UpdateSelectedBattleCard);
-        }
+            ClickedUseBattleCard(cardId);
         else
-        {
-            Use<UpdateSelectedUtilityCardResult>(
-                cardId, SelectedUtilityCardId, CardUtil.UpdateSelectedUtilityCard, AWSManager.instance.UpdateSelectedUtilityCard);
-        }
+            ClickedUseUtilityCard(cardId);
         if (cardId == SelectedBattleCardId || cardId == SelectedUtilityCardId)
             Cheer(IsBattleCard(cardId) ? selectedBattleCardImage : selectedUtilityCardImage, reach: 150);
     }
 
-    protected override void Redraw()
+    protected override void InitializeScreen()
     {
         CloseMoreInfoPopUpContainers();
         selectedBattleCardImage.UpdateCard(SelectedBattleCardId);
@@ -62,6 +56,12 @@ public sealed partial class CardsScreen : CollectScreen
             place.Show(pointer);
         countText.Text = $"{pointers.Count(pointer => pointer.IsUnlocked)} OF {pointers.Length} COLLECTED";
     }
+
+    void ClickedUseBattleCard(string fCardId) => Use<UpdateSelectedBattleCardResult>(
+        fCardId, SelectedBattleCardId, CardUtil.UpdateSelectedBattleCard, AWSManager.instance.UpdateSelectedBattleCard);
+
+    void ClickedUseUtilityCard(string fCardId) => Use<UpdateSelectedUtilityCardResult>(
+        fCardId, SelectedUtilityCardId, CardUtil.UpdateSelectedUtilityCard, AWSManager.instance.UpdateSelectedUtilityCard);
 
     void Use<TResult>(
         string cardId, string previousId, Action<Player, string> select, Action<string, string, BackendCallback<TResult>> send)

@@ -71,7 +71,7 @@ public sealed partial class MonstersScreen : PoolScreen
         var (skins, worn) = OfferedSkins();
         originalSelectedSkinId ??= skins[worn];
         MonsterInfoUtil.UpdateSelectedSkinForMonster(Player, SelectedId, skins[(worn + step + skins.Count) % skins.Count]);
-        Redraw();
+        InitializeScreen();
         carousel.Turn(step);
     }
 

@@ -30,7 +30,7 @@ public abstract partial class PoolScreen : CollectScreen
 
     protected virtual void ShowOff() { }
 
-    protected override void Redraw()
+    protected override void InitializeScreen()
     {
         CloseTrays();
         foreach (var (tile, pointer) in poolTiles.Concat(lowerTiles).Zip(Pointers.OrderByDescending(each => each.IsSelected)))
@@ -53,7 +53,7 @@ public abstract partial class PoolScreen : CollectScreen
             Undo = _ => Log.LogInformation("failed to unlock {Kind}", noun),
             Failed = ShakeUnlockButton,
             FailureText = _ => null,
-            Redraw = Redraw,
+            Redraw = InitializeScreen,
         }.Buy(Price.Gold(kind.Cost), $"Spend {kind.Cost} Gold to unlock {kind.Name}?");
     }
 
@@ -77,7 +77,7 @@ public abstract partial class PoolScreen : CollectScreen
         MenuUI.PlayClickAudio();
         SelectedId = id;
         ShowPage(detailPage);
-        Redraw();
+        InitializeScreen();
     }
 
     void ClickedUnselected(int index)
@@ -98,7 +98,7 @@ public abstract partial class PoolScreen : CollectScreen
         MenuUI.PlayClickAudio();
         replacementId = id;
         ShowPage(replacementPage);
-        Redraw();
+        InitializeScreen();
     }
 
     void ClickedReplacement(string oldId)
@@ -116,7 +116,7 @@ public abstract partial class PoolScreen : CollectScreen
         MenuUI.PlayClickAudio();
         ShowPage(null);
         SaveChoices();
-        Redraw();
+        InitializeScreen();
     }
 
     void CelebrateUnlock(string id)

@@ -19,7 +19,7 @@ public sealed partial class StickersScreen : CollectScreen
 
     public override void SaveChoices() => ClosedStickersScreen();
 
-    protected override void Redraw()
+    protected override void InitializeScreen()
     {
         foreach (var (tile, pointer) in stickerTiles.Zip(Player.StickerInfoPointers))
         {
@@ -94,7 +94,7 @@ public sealed partial class StickersScreen : CollectScreen
         var slots = GetSortedSelectedStickerIds();
         slots[topSelectedIndex] = id;
         StickerInfoUtil.UpdateSelectedStickers(Player, slots);
-        Redraw();
+        InitializeScreen();
         Cheer(selectedStickerButtons[topSelectedIndex]);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class StickersScreen : CollectScreen
             },
             Undo = _ => Log.LogInformation("failed to unlock sticker"),
             FailureText = _ => "Unlock emote error",
-            Redraw = Redraw,
+            Redraw = InitializeScreen,
         }.Buy(Price.Gems(sticker.Cost), $"Spend {sticker.Cost} Gems to unlock {sticker.DisplayName} Emote?");
     }
 
