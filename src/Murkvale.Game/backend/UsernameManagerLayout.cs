@@ -65,8 +65,6 @@ public sealed partial class UsernameManager
     void ShowRefusal()
     {
         errorText.Pop();
-        usernameInputField.Animate(nameof(X), seconds: 0.4f, Shake, Ease.Linear);
-
-        void Shake(float progress) => usernameInputField.X = 12 * (1 - progress) * MathF.Sin(progress * 3 * MathF.Tau);
+        usernameInputField.Shake();
     }
 }

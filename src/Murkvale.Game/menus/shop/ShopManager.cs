@@ -33,14 +33,15 @@ public sealed class ShopManager : Node
                 tile.PayOut();
                 ConfirmationManager.instance.ShowMessagePopUp("Exchange Success");
             },
+            Failed = () => tile.Button.Shake(),
             FailureText = DescribeFailure,
         }.Buy(Price.Gems(gemsAmount), $"Exchange {gemsAmount} Gems for {gemsAmount * ShopOffers.GoldPerGem} Gold?");
 
-    string DescribeFailure(ExchangeGemsResult? result)
+    string? DescribeFailure(ExchangeGemsResult? result)
     {
         if (result is not null)
             return $"An error ({result.Error}) occurred. Try again later.";
         Log.LogWarning("PurchasedGold error");
-        return "An error occurred";
+        return null;
     }
 }

@@ -67,6 +67,8 @@ public sealed partial class ShopMenu
                 MenuUI.PlayUnlockAudio();
                 reward.PayOut();
             },
+            Failed = () => reward.Button.Shake(),
+            FailureText = _ => null,
             Redraw = () =>
             {
                 reward.IsBusy = false;

@@ -48,13 +48,22 @@ public sealed class ShopTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void With_the_server_down_an_offer_says_so_and_can_be_taken_again(string button, REQUEST_TYPE request)
+    public void With_the_server_down_an_offer_shows_its_failure_and_can_be_taken_again(string button, REQUEST_TYPE request)
     {
         OpenShop();
         world.IsServerUp = false;
         Take(button);
-        game.Await("An error occurred");
-        game.CloseMessage();
+        if (button.StartsWith("Buy", StringComparison.Ordinal))
+        {
+            game.Await("An error occurred");
+            game.CloseMessage();
+        }
+        else
+        {
+            // Claims and exchanges only shake their button.
+            world.RunUntil(() => game.Find(button).X != 0);
+            world.Run(0.5);
+        }
 
         game.Device.IsNetworkReachable = false;
         Take(button);

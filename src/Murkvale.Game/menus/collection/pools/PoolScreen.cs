@@ -51,7 +51,7 @@ public abstract partial class PoolScreen : CollectScreen
             Store = (player, result) => (player.Gold, pointer.IsUnlocked) = (newGold(result), true),
             Celebrate = _ => CelebrateUnlock(id),
             Undo = _ => Log.LogInformation("failed to unlock {Kind}", noun),
-            Failed = ShakeUnlockButton,
+            Failed = () => unlockButton.Shake(),
             FailureText = _ => null,
             Redraw = InitializeScreen,
         }.Buy(Price.Gold(kind.Cost), $"Spend {kind.Cost} Gold to unlock {kind.Name}?");

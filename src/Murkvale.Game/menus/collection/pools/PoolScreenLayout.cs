@@ -93,7 +93,4 @@ public abstract partial class PoolScreen
 
     ChoiceTray AddTray(CollectionTile tile) => tile.Add(
         new ChoiceTray(tile.Size.X, () => ClickedDetail(tile.Id), () => ClickedUnselectedUseButton(tile.Id)) { Y = tile.FootY });
-
-    void ShakeUnlockButton() =>
-        unlockButton.Animate("shake", 0.4f, t => unlockButton.X = 14 * (1 - t) * MathF.Sin(t * 3 * MathF.Tau), Ease.Linear);
 }
