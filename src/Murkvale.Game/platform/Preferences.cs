@@ -19,7 +19,8 @@ public sealed class Preferences(IPreferenceStore store)
 
     public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Parse(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public void SetString(string key, string value)
     {

@@ -42,5 +42,6 @@ public sealed class CardImage : Node
         UpdateColorsForUnlocked(isUnlocked);
     }
 
-    void UpdateColorsForUnlocked(bool unlocked) => cardBase.Tint = cardGemLeft.Tint = cardGemRight.Tint = unlocked ? Palette.White : disabledColor;
+    void UpdateColorsForUnlocked(bool unlocked) =>
+        cardBase.Tint = cardGemLeft.Tint = cardGemRight.Tint = unlocked ? Palette.White : disabledColor;
 }

@@ -22,7 +22,13 @@ public sealed class LoadingPanel : Node
                 Children =
                 [
                     new Label("Could not load", 17) { X = -70, IsProse = true, Color = Palette.Muted },
-                    new PushButton("Retry", 104, 38, Palette.Blue) { Name = $"Retry {name}", X = 72, FontSize = 17, OnClick = retry },
+                    new PushButton("Retry", 104, 38, Palette.Blue)
+                    {
+                        Name = $"Retry {name}",
+                        X = 72,
+                        FontSize = 17,
+                        OnClick = retry,
+                    },
                 ],
             },
         ];

@@ -5,12 +5,12 @@ public sealed class BattleRewardsManager : Dialog
 {
     const float RowPitch = 84;
 
-    static readonly (int Rating, string Sprite, string Name)[] Rewards =
+    static readonly RatingReward[] Rewards =
     [
-        (1425, "UI/gold_pile_2", "500 Gold"),
-        (1475, "UI/gem_pile", "25 Gems"),
-        (1500, "UI/gold_pile_2", "500 Gold"),
-        (1550, "UI/gem_pile", "25 Gems"),
+        new(1425, "UI/gold_pile_2", "500 Gold"),
+        new(1475, "UI/gem_pile", "25 Gems"),
+        new(1500, "UI/gold_pile_2", "500 Gold"),
+        new(1550, "UI/gem_pile", "25 Gems"),
     ];
 
     public BattleRewardsManager() : base(440, 450, "RATING REWARDS")
@@ -29,7 +29,7 @@ public sealed class BattleRewardsManager : Dialog
         Show();
     }
 
-    static Box BattleRewardContainer((int Rating, string Sprite, string Name) reward, float y) => new(388, RowPitch - 8, Palette.Row, 14)
+    static Box BattleRewardContainer(RatingReward reward, float y) => new(388, RowPitch - 8, Palette.Row, 14)
     {
         Y = y,
         Children =
@@ -45,4 +45,6 @@ public sealed class BattleRewardsManager : Dialog
         MenuUI.PlayClickAudio();
         Hide();
     }
+
+    sealed record RatingReward(int Rating, string Sprite, string Name);
 }

@@ -32,7 +32,8 @@ public sealed partial class ConfirmationManager : Manager<ConfirmationManager>
     }
 
     public void TriggerNotification(int secondsFromNow, string fMessage) => LocalNotifications.instance.Send(new Notification(
-        Channel.Id, "Murkvale", fMessage, "default_icon_small", "default_icon_large", Game.Device.Clock.GetLocalNow().AddSeconds(secondsFromNow)));
+        Channel.Id, "Murkvale", fMessage, "default_icon_small", "default_icon_large",
+        Game.Device.Clock.GetLocalNow().AddSeconds(secondsFromNow)));
 
     protected override void OnAdded()
     {

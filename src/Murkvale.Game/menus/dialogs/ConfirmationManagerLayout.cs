@@ -13,8 +13,18 @@ public sealed partial class ConfirmationManager
         [
             decisionContainerGO = Frame(
                 decisionText = Words(),
-                cancelButton = new PushButton("", 180, 62, Palette.Red) { Name = "Decline", Position = new(-98, 92), OnClick = ClickedCancel },
-                confirmButton = new PushButton("", 180, 62, Palette.Green) { Name = "Confirm", Position = new(98, 92), OnClick = ClickedConfirm }),
+                cancelButton = new PushButton("", 180, 62, Palette.Red)
+                {
+                    Name = "Decline",
+                    Position = new(-98, 92),
+                    OnClick = ClickedCancel,
+                },
+                confirmButton = new PushButton("", 180, 62, Palette.Green)
+                {
+                    Name = "Confirm",
+                    Position = new(98, 92),
+                    OnClick = ClickedConfirm,
+                }),
             messageContainerGO = Frame(
                 messageText = Words(),
                 new PushButton("OK", 190, 62, Palette.Gold) { Y = 92, OnClick = ClickedCloseMessage }),

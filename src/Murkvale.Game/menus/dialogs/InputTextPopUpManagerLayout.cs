@@ -11,9 +11,20 @@ public sealed partial class InputTextPopUpManager
         Items =
         [
             new Label("Enter your friend's invite code", 20, 380) { Y = -84, IsProse = true, Color = Palette.Cream },
-            popUpInputField = new EntryField(300) { Name = "Invite code", Y = -14, MaxLength = 12, OnChanged = OnInputTextValueChanged, OnSubmit = ClickedSubmit },
+            popUpInputField = new EntryField(300)
+            {
+                Name = "Invite code",
+                Y = -14,
+                MaxLength = 12,
+                OnChanged = OnInputTextValueChanged,
+                OnSubmit = ClickedSubmit,
+            },
             new PushButton("Cancel", 170, 62, Palette.Red) { Position = new(-94, 88), OnClick = ClickedCancel },
-            popUpInputTextSubmitButton = new PushButton("Join", 170, 62, Palette.Green) { Position = new(94, 88), OnClick = ClickedSubmit },
+            popUpInputTextSubmitButton = new PushButton("Join", 170, 62, Palette.Green)
+            {
+                Position = new(94, 88),
+                OnClick = ClickedSubmit,
+            },
         ],
     });
 }

@@ -44,7 +44,8 @@ public sealed partial class PopUpContainer : Manager<PopUpContainer>
         popUpSearchingContainer.Hide();
     }
 
-    public void UpdateCancelButtonForSoloQueue() => popUpSearchingCancelButton.OnClick = MatchmakingManager.instance.DisconnectFromServer;
+    public void UpdateCancelButtonForSoloQueue() =>
+        popUpSearchingCancelButton.OnClick = MatchmakingManager.instance.DisconnectFromServer;
 
     public void UpdateCancelButtonForCustomRoomQueue() =>
         popUpSearchingCancelButton.OnClick = MatchmakingManager.instance.customRoom.ClickedCancelSearch;

@@ -10,7 +10,11 @@ public sealed partial class PopUpContainer
     [
         popUpLoadingContainer = new Dialog(380, 210)
         {
-            Items = [popUpLoadingMessageText = new Label("", 28, 320) { Y = -52, Color = Palette.Cream }, new Spinner(76) { Y = 30 }],
+            Items =
+            [
+                popUpLoadingMessageText = new Label("", 28, 320) { Y = -52, Color = Palette.Cream },
+                new Spinner(76) { Y = 30 },
+            ],
         },
         popUpSearchingContainer = new Dialog(440, 400)
         {

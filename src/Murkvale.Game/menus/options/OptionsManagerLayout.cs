@@ -16,15 +16,25 @@ public sealed partial class OptionsManager
             OnClose = ClickedCloseOptions,
             Items =
             [
-                Setting(-160, "UI/speaker", "SOUND", sfxSlider = new VolumeSlider(236) { Name = "Sound", OnChanged = OnSFXSliderValueChanged }),
-                Setting(-78, "UI/music", "MUSIC", musicSlider = new VolumeSlider(236) { Name = "Music", OnChanged = OnMusicSliderValueChanged }),
+                Setting(-160, "UI/speaker", "SOUND",
+                    sfxSlider = new VolumeSlider(236) { Name = "Sound", OnChanged = OnSFXSliderValueChanged }),
+                Setting(-78, "UI/music", "MUSIC",
+                    musicSlider = new VolumeSlider(236) { Name = "Music", OnChanged = OnMusicSliderValueChanged }),
                 Setting(4, "UI/globe", "REGION", new Well(100, 44)
                 {
                     Children =
                     [
-                        changeRegionLeftButton = new ArrowButton("Previous region", -1) { X = -84, OnClick = ClickedChangeRegionLeft },
+                        changeRegionLeftButton = new ArrowButton("Previous region", -1)
+                        {
+                            X = -84,
+                            OnClick = ClickedChangeRegionLeft,
+                        },
                         regionText = new GrowText(26, 80) { Y = -2 },
-                        changeRegionRightButton = new ArrowButton("Next region", 1) { X = 84, OnClick = ClickedChangeRegionRight },
+                        changeRegionRightButton = new ArrowButton("Next region", 1)
+                        {
+                            X = 84,
+                            OnClick = ClickedChangeRegionRight,
+                        },
                     ],
                 }),
                 new Well(408, 148) { Y = 134 },
@@ -42,13 +52,19 @@ public sealed partial class OptionsManager
         return new Box(408, 72, Palette.Row, 14)
         {
             Y = y,
-            Children = [new Sprite(icon, 42) { X = -172 }, new Label(name, 20, 96) { X = -94, Align = SKTextAlign.Left }, control],
+            Children =
+            [
+                new Sprite(icon, 42) { X = -172 },
+                new Label(name, 20, 96) { X = -94, Align = SKTextAlign.Left },
+                control,
+            ],
         };
     }
 
     static Node Fact(float y, string name, Label value)
     {
         (value.X, value.Size, value.Align, value.IsProse) = (62, new Vector2(250, 0), SKTextAlign.Right, true);
-        return new Node { Y = y, Children = [new Label(name, 16) { X = -186, Align = SKTextAlign.Left, IsProse = true, Color = Palette.Muted }, value] };
+        var caption = new Label(name, 16) { X = -186, Align = SKTextAlign.Left, IsProse = true, Color = Palette.Muted };
+        return new Node { Y = y, Children = [caption, value] };
     }
 }

@@ -59,9 +59,11 @@ public sealed partial class MenuUI : Manager<MenuUI>
         shopMenu.SnapToGold();
     }
 
-    public void ShowInsufficientGoldPopUp() => OfferShop("You don't have enough gold. Visit the store to get more!", SnapToBuyGold);
+    public void ShowInsufficientGoldPopUp() =>
+        OfferShop("You don't have enough gold. Visit the store to get more!", SnapToBuyGold);
 
-    public void ShowInsufficientGemsPopUp() => OfferShop("You don't have enough gems. Visit the store to get more!", SnapToBuyGems);
+    public void ShowInsufficientGemsPopUp() =>
+        OfferShop("You don't have enough gems. Visit the store to get more!", SnapToBuyGems);
 
     public void UpdateMenu()
     {
@@ -82,11 +84,12 @@ public sealed partial class MenuUI : Manager<MenuUI>
             InitializeMenu();
     }
 
-    static void OfferShop(string message, Action go) => ConfirmationManager.instance.ShowDecisionPopUp(message, "Cancel", "Go", isConfirmed =>
-    {
-        if (isConfirmed)
-            go();
-    });
+    static void OfferShop(string message, Action go) =>
+        ConfirmationManager.instance.ShowDecisionPopUp(message, "Cancel", "Go", isConfirmed =>
+        {
+            if (isConfirmed)
+                go();
+        });
 
     void OpenShop()
     {

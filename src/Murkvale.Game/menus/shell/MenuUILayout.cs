@@ -31,7 +31,7 @@ public sealed partial class MenuUI
         ];
         Children =
         [
-            tabs = new Node { Children = [shopMenu = new ShopMenu(), battleMenu = new BattleMenu(), collectMenu = new CollectMenu()] },
+            tabs = new Node { Children = [shopMenu = new(), battleMenu = new(), collectMenu = new()] },
             topBar = Bar(BarHeight, -1,
                 usernameText = new Label("", 21, 186) { X = -161, Align = SKTextAlign.Left },
                 new Button { Name = "Gems", X = 2, Size = gems.Size, OnClick = SnapToBuyGems, Children = [gems] },

@@ -19,7 +19,8 @@ public sealed class DialogTests : IDisposable
         game.Tap(yes);
         Assert.Equal(["first True"], answers);
 
-        game.Do(() => ConfirmationManager.instance.ShowDecisionPopUp("Second?", _ => MenuUI.instance.ShowInsufficientGemsPopUp()));
+        game.Do(() => ConfirmationManager.instance.ShowDecisionPopUp(
+            "Second?", _ => MenuUI.instance.ShowInsufficientGemsPopUp()));
         game.Tap("Decline");
         Assert.True(game.Shows("You don't have enough gems. Visit the store to get more!"));
     }

@@ -33,7 +33,8 @@ public sealed class OptionsTests : IDisposable
     [Fact]
     public void Nonsense_in_the_stored_settings_gives_usable_ones()
     {
-        (game.Device.Stored["SELECTED_REGION"], game.Device.Stored["SFX_VOLUME"], game.Device.Stored["MUSIC_VOLUME"]) = ("moon", "NaN", "70");
+        var stored = game.Device.Stored;
+        (stored["SELECTED_REGION"], stored["SFX_VOLUME"], stored["MUSIC_VOLUME"]) = ("moon", "NaN", "70");
 
         var options = world.Restart(game).Get<OptionsManager>();
 
