@@ -2,6 +2,8 @@ namespace Murkvale.Tools;
 
 static class LobbyTour
 {
+    const double LeaderboardGoesStale = 60;
+
     public static void Play(World world, Shot shot)
     {
         var host = world.SignIn("mossback", 3250, 45);
@@ -23,9 +25,21 @@ static class LobbyTour
         shot(guest, "rating-rewards");
         guest.Tap("Close");
 
-        guest.JoinLobby(host.CreateLobby());
+        guest.RoomWire.Delay = () => 0.3;
+        guest.EnterInviteCode(host.CreateLobby());
+        world.Run(0.4);
+        shot(guest, "joining");
+        guest.Await("LOBBY");
         host.Tap("Copy code");
         world.Run(0.4);
         shot(host, "lobby");
+        guest.Tap("Leave lobby");
+
+        world.IsServerUp = false;
+        world.Run(LeaderboardGoesStale);
+        guest.OpenTab(MenuUI.BOTTOM_NAV.SHOP);
+        guest.OpenTab(MenuUI.BOTTOM_NAV.BATTLE);
+        guest.Await("Could not load");
+        shot(guest, "leaderboard-failed");
     }
 }

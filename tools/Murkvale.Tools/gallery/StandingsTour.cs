@@ -25,9 +25,36 @@ static class StandingsTour
         shot(game, "card-info");
         game.Release(card);
 
-        world.SkipUntil(() => game.Game.SceneId == SceneId.Menu, within: 3000);
-        game.Await("Tap to continue");
-        world.Run(0.5);
+        PlayToResults(game);
         shot(game, "results");
+    }
+
+    /// <summary>A player's fifth match, fought with one weak monster, and beside a friend whose battles last longer.</summary>
+    public static void Lose(World world, Shot shot)
+    {
+        var game = world.SignIn("mossback", 3250, 45, player => player.GameCount = 4);
+        var friend = world.SignIn("fenwick");
+        world.StartMatch(game, friend);
+        game.FightWith(["1,1"]);
+        world.SkipUntil(
+            () => game.Match?.currentGameStep == GAME_STEPS.BATTLE_STAGE && game.Shows("Waiting for other players"), within: 600);
+        world.Run(0.3);
+        shot(game, "waiting");
+
+        friend.Leave();
+        PlayToResults(game);
+        shot(game, "results");
+
+        game.Tap("Results");
+        game.Await("Not Now");
+        world.Run(1);
+        shot(game, "review");
+    }
+
+    static void PlayToResults(HeadlessGame game)
+    {
+        game.World.SkipUntil(() => game.Game.SceneId == SceneId.Menu, within: 3000);
+        game.Await("Tap to continue");
+        game.World.Run(0.5);
     }
 }

@@ -17,6 +17,7 @@ public sealed record Tour(string Name, Action<World, Shot> Play)
         new("battle", BattleTour.Play),
         new("collection", CollectionTour.Play),
         new("standings", StandingsTour.Play),
+        new("defeat", StandingsTour.Lose),
         new("claw", ClawTour.Play),
     ];
 }
