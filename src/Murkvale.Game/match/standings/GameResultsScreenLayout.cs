@@ -4,7 +4,10 @@ namespace Murkvale.Game;
 
 public sealed partial class GameResultsScreen
 {
-    const float RankY = -330;
+    const float RankY = -330, ChestY = 350;
+
+    /// <summary>The last rank that counts as a win.</summary>
+    const int LastWinner = 4;
 
     public GameResultsScreen() => Order = Layers.Results;
 
@@ -40,6 +43,8 @@ public sealed partial class GameResultsScreen
 
             if (result.NewRewardChest is { } chest)
                 container.Add(NewChest(chest)).Pop(from: 0.2f, seconds: 0.35f);
+            else
+                container.Add(NoChest(seat.FinalRank)).Pop();
             container.Add(new Label("Tap to continue", 24) { Y = 432, Color = Palette.Cream, Motion = Motions.Shimmer(0.45f, 1.4f) });
             AnimationDone();
         }
@@ -52,8 +57,13 @@ public sealed partial class GameResultsScreen
         Y = RankY,
         Children =
         [
-            Sunburst.Rays(330, rankValue <= 4 ? Palette.Gold : Palette.Violet),
-            new Sprite(rankValue == 1 ? "UI/crown" : "UI/trophy", 92) { Y = -84, Visible = rankValue <= 4, Motion = Motions.Rock(5, 2.4f) },
+            Sunburst.Rays(330, rankValue <= LastWinner ? Palette.Gold : Palette.Violet),
+            new Sprite(rankValue == 1 ? "UI/crown" : "UI/trophy", 92)
+            {
+                Y = -84,
+                Visible = rankValue <= LastWinner,
+                Motion = Motions.Rock(5, 2.4f),
+            },
             new Panel(340, 96) { Color = Palette.Wood, Children = [new Label($"RANK {rankValue}", 58, 300) { Y = -3, Color = Palette.Gold }] },
         ],
     };
@@ -87,8 +97,15 @@ public sealed partial class GameResultsScreen
         Sounds.PlayInterface("SFX/chest_land");
         var picture = new Puppet($"Chests/chest_{chest.ChestType}", 96) { X = -78 };
         picture.Animator.Trigger("Ready");
-        return new Node { Y = 350, Children = [picture, new Label("New chest!", 27) { Position = new(56, 6), Color = Palette.Gold }] };
+        return new Node { Y = ChestY, Children = [picture, new Label("New chest!", 27) { Position = new(56, 6), Color = Palette.Gold }] };
     }
+
+    static Label NoChest(int rankValue) =>
+        new(rankValue <= LastWinner ? "No room for another chest" : $"Finish in the top {LastWinner} to win a chest", 21, 300)
+        {
+            Y = ChestY - 10,
+            Color = Palette.Muted,
+        };
 
     /// <summary>A balance that counts from its old value to its new one, with the change beside it.</summary>
     sealed class Tally : Panel
