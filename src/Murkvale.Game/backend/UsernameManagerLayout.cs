@@ -32,7 +32,7 @@ public sealed partial class UsernameManager
             ],
         });
         container.Panel.Y = PanelY;
-        container.Add(new Sprite("Scenery/logo", 450) { Y = -345, Motion = Motions.Bob(4, 3.2f) });
+        container.Add(new Sprite("Scenery/logo", 450) { Y = -326, Motion = Motions.Bob(4, 3.2f) });
         guards =
         [
             Guard(MONSTER_TYPE.SLIME, size: 130, feet: new(-160, 2)),

@@ -14,6 +14,7 @@ public sealed partial class BattleManager
         if (!IsInTutorial())
             return;
         battleTimerText.Text = "";
+        timerWell.Visible = false;
         StickerManager.instance.emoteButton.Visible = false;
         var me = ScriptedSeat(-1, "NEWPLAYER", RUNE_TYPE.HEALTH_REGEN, new(MONSTER_TYPE.SLIME, 2), new(MONSTER_TYPE.OWLBEAR, 1));
         me.SelectedItems.Add(new CollectedItem(ITEM_TYPE.BOMB, 2));

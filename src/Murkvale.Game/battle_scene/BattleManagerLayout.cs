@@ -9,7 +9,7 @@ public sealed partial class BattleManager
 
     readonly BattleItemButton[] enemyItemButtons;
     readonly SideHud myHud, enemyHud;
-    readonly Node SimContainer = new(), waitingOnOtherPlayersGO, internetConnectionWarningGO;
+    readonly Node SimContainer = new(), timerWell, waitingOnOtherPlayersGO, internetConnectionWarningGO;
     readonly ResultBanner resultBanner = new() { Y = -278 };
     readonly Crosshair itemCrosshair = new();
 
@@ -33,7 +33,7 @@ public sealed partial class BattleManager
             new Panel(170, 76) { Position = new(178, -342), Color = Palette.Bar, Radius = 14, Children = enemyItemButtons },
             myHud = new SideHud(cardInfo, side: -1),
             enemyHud = new SideHud(cardInfo, side: 1),
-            new Well(104, 54) { Y = -430, Radius = 16, Children = [battleTimerText] },
+            timerWell = new Well(104, 54) { Y = -430, Radius = 16, Children = [battleTimerText] },
             new Panel(324, 118) { Y = 414, Children = myItemButtons },
             new OptionsButton { Position = new(216, 420) },
             SimContainer,

@@ -21,7 +21,7 @@ public sealed class LoadingPanel : Node
             {
                 Children =
                 [
-                    new Label("Could not load", 17) { X = -70, IsProse = true, Color = Palette.Muted },
+                    new Label("Could not load", 17) { X = -70, Color = Palette.Cream },
                     new PushButton("Retry", 104, 38, Palette.Blue)
                     {
                         Name = $"Retry {name}",

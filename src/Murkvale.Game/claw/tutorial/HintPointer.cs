@@ -25,15 +25,16 @@ public sealed class HintPointer : Node
         hand = new Node { Visible = false, Children = [new Sprite("UI/hand", HandSize) { Position = FromFingertip }] },
     ];
 
-    /// <summary>The finger pokes at the control from the side, so that neither it nor the one below is hidden.</summary>
-    public void ShowTap(Node control)
+    /// <summary>The finger pokes at the control's edge, so that the control stays in sight.</summary>
+    /// <param name="pointing">Which way the finger points along an axis; by default towards the nearer side of the picture.</param>
+    public void ShowTap(Node control, Vector2? pointing = null)
     {
         Mark(control);
-        var outward = MathF.Sign(control.ScreenPosition.X);
+        var way = pointing ?? new Vector2(MathF.Sign(control.ScreenPosition.X), 0);
         Play(0.8f, progress => new Pose(
-            control.ScreenPosition - new Vector2(outward * (control.Size.X / 2 + 18 * MathF.Sin(progress * MathF.PI)), 0),
-            Rotation: outward * 90,
-            new Vector2(outward, 1)));
+            control.ScreenPosition - way * (control.Size / 2 + new Vector2(18 * MathF.Sin(progress * MathF.PI))),
+            Rotation: float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y)),
+            new Vector2(way.X < 0 ? -1 : 1, 1)));
     }
 
     public void ShowDrag(Node from, Node to)

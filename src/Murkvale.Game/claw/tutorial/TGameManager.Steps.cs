@@ -45,7 +45,7 @@ public sealed partial class TGameManager
             case KEEPCHEST2: ShowKeep("Lucky! Another Bomb. Keep"); break;
             case KEEPCHEST3: ShowKeep("That's 3! Tap Keep to level up your Bomb"); break;
             case KEEPCHEST4: ShowKeep("An Owlbear? Sure. Keep!"); break;
-            case SELLCHEST5: AskToTap("We have a good looking team so far. So let's sell this one", "Sell"); break;
+            case SELLCHEST5: ShowSell("We have a good looking team so far. So let's sell this one"); break;
             case REMINDER:
                 MoveText(OverMachine);
                 Explain("Don't forget to equip Monsters, Items, and Runes before the battle begins");
@@ -93,12 +93,15 @@ public sealed partial class TGameManager
             GameManager.instance.CreateClawMachineObject(prize, new Vector2(x, DropHeight), 0).Figure.Pop(from: 0.2f, seconds: 0.4f);
     }
 
-    void ShowKeep(string text) => AskToTap(text, "Keep");
+    // From the side, the hand would cover the description of the prize.
+    void ShowKeep(string text) => AskToTap(text, "Keep", pointing: Vector2.UnitY);
 
-    void AskToTap(string text, string control)
+    void ShowSell(string text) => AskToTap(text, "Sell", pointing: -Vector2.UnitY);
+
+    void AskToTap(string text, string control, Vector2? pointing = null)
     {
         Say(text);
-        dragTutorialGO.ShowTap(Control(control));
+        dragTutorialGO.ShowTap(Control(control), pointing);
     }
 
     void AskToDrag(string text, string from, string to)

@@ -52,8 +52,8 @@ public sealed partial class BattleMenu
             tutorialClickHereGO = new Sprite("UI/hand", 70)
             {
                 Name = "First game hint",
-                Position = new(128, BattleY + 44),
-                Rotation = -35,
+                Position = new(112, BattleY - 56),
+                Rotation = -150,
                 Motion = Motions.Bob(7, 0.8f),
             },
         ];

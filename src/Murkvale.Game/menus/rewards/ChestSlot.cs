@@ -14,11 +14,11 @@ sealed class ChestSlot : Panel
 
     public ChestSlot(int index, Action unlock, Action open) : base(160, 170)
     {
-        var outline = new Sprite(ChestLooks.PictureOf(0), 84) { Y = -20, IsSilhouette = true, Tint = Palette.Row };
+        var ghost = new Sprite(ChestLooks.PictureOf(0), 84) { Y = -20, Tint = Palette.Muted, Alpha = 0.22f };
         var clock = new Sprite("UI/clock", 26) { X = -48 };
         Children =
         [
-            empty = new Well(136, 140) { Y = -1, Children = [outline, new Label("EMPTY", 20) { Y = 44, Color = Palette.Grey }] },
+            empty = new Well(136, 140) { Y = -1, Children = [ghost, new Label("EMPTY", 20) { Y = 44, Color = Palette.Grey }] },
             rays,
             previewImage,
             timer = new Well(FootWidth, 38) { Y = FootY, Children = [progress, clock, remainingTimeText] },
