@@ -52,8 +52,8 @@ public abstract class ClawController : Node
     protected void StartDrop()
     {
         lastMagnitude = 0;
-        isMoving = true;
-        joystick.Show(Camera.ToWorld(ToLocal(Stage.Input.PointerPosition)));
+        UpdateIsMoving(true);
+        joystick.Place(Camera.ToWorld(Stage.Input.PointerPosition));
         View.Hunt();
     }
 
@@ -89,7 +89,7 @@ public abstract class ClawController : Node
         }
         else if (isMoving)
         {
-            startMovingTime ??= Stage.Time;
+            UpdateStartMovingTime();
             rig.Descend(joystick.Steering, seconds);
         }
         else if (!shouldOpenClaw && rig.clawBase.IsAwake)
@@ -98,6 +98,12 @@ public abstract class ClawController : Node
         }
     }
 
+    void UpdateIsMoving(bool state) => (isMoving, joystick.Visible, startMovingTime) = (state, state, null);
+
+    /// <summary>A drop is timed from its first physics step, not from the press.</summary>
+    void UpdateStartMovingTime() => startMovingTime ??= Stage.Time;
+
+    /// <summary>Touches are read as if the camera stood still, so a drop that outlasts the stage keeps its course.</summary>
     void FollowTouches(float seconds)
     {
         foreach (var touch in InputHelper.GetTouches())
@@ -108,7 +114,7 @@ public abstract class ClawController : Node
                 return;
             }
 
-            joystick.DragJoystick(Camera.ToWorld(ToLocal(touch.Position)), touch.Phase == TouchPhase.Began ? 0 : seconds);
+            joystick.DragJoystick(Camera.ToWorld(touch.Position), touch.Phase == TouchPhase.Began ? 0 : seconds);
         }
     }
 
@@ -116,9 +122,7 @@ public abstract class ClawController : Node
     {
         // A tap so quick that the claw never moved is the shortest of short presses.
         var hasMovedEnough = Stage.Time - startMovingTime >= minimumMovingTime;
-        startMovingTime = null;
-        isMoving = false;
-        joystick.Visible = false;
+        UpdateIsMoving(false);
         if (hasMovedEnough)
         {
             OnClosing();

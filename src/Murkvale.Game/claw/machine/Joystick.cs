@@ -26,10 +26,9 @@ public sealed class Joystick : Node
 
     float KnobShift => Steering / SteeringPerUnit * Camera.UnitSize;
 
-    public void Show(Vector2 startMousePos)
+    public void Place(Vector2 startMousePos)
     {
         joystickPosition = touchPosition = startMousePos;
-        Visible = true;
         Pop(0.4f, 0.18f);
     }
 

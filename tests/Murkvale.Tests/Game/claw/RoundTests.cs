@@ -87,7 +87,7 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void A_drop_that_outlasts_the_stage_is_finished_and_its_prize_waits()
+    public void A_drop_that_outlasts_the_stage_keeps_its_course_and_its_prize_waits()
     {
         using var stage = new ClawStage();
         var (game, before) = (stage.Game, stage.Tokens);
@@ -96,7 +96,7 @@ public sealed class RoundTests
         game.Press(ClawStage.Inside);
 
         stage.World.RunUntil(() => game.Get<Camera>().Centre.X > 0);
-        stage.World.Run(0.5);
+        stage.World.Run(3);
         game.Release(ClawStage.Inside);
         stage.AwaitClawHome();
         game.Do(stage.Claw.ClickedMove);
