@@ -6,8 +6,6 @@ namespace Murkvale.Tools;
 /// </summary>
 public sealed partial class ClawHand(HeadlessGame game)
 {
-    const int Finger = 0;
-
     /// <summary>How far the finger strays from where it pressed to steer at full speed, in world units.</summary>
     const float Reach = 2.05f;
 
@@ -23,8 +21,6 @@ public sealed partial class ClawHand(HeadlessGame game)
     public bool IsBusy => gesture is not null;
 
     ClawMachine Machine => game.Get<ClawMachine>();
-
-    InputQueue Input => game.Game.Input;
 
     /// <summary>Starts a gesture that goes on by itself, a little after each of the game's frames.</summary>
     public void Begin(IEnumerable<Wait> steps)
@@ -58,16 +54,16 @@ public sealed partial class ClawHand(HeadlessGame game)
         while (!game.Get<Claw>().IsReady)
             yield return Wait.Frame;
         var deadline = game.Game.Time + LongestDrop;
-        Input.Press(Finger, Grip);
+        game.Touch(TouchPhase.Began, Grip);
         yield return Wait.Frame;
         var claw = game.Get<Claw>();
         while (claw.isMoving && !isDone() && game.Game.Time < deadline)
         {
-            Input.Move(Finger, Grip with { X = Math.Clamp(steering(), -1, 1) * Reach * Camera.UnitSize });
+            game.Touch(TouchPhase.Moved, Grip with { X = Math.Clamp(steering(), -1, 1) * Reach * Camera.UnitSize });
             yield return Wait.Frame;
         }
 
-        Input.Release(Finger, Grip);
+        game.Touch(TouchPhase.Ended, Grip);
         do
             yield return Wait.Frame;
         while (claw.hasPaid || !claw.IsClawStopped());
@@ -80,11 +76,11 @@ public sealed partial class ClawHand(HeadlessGame game)
 
     public IEnumerable<Wait> Drag(Node from, Func<Vector2> to)
     {
-        Input.Press(Finger, from.ScreenPosition);
+        game.Touch(TouchPhase.Began, from.ScreenPosition);
         yield return Wait.Frame;
-        Input.Move(Finger, to());
+        game.Touch(TouchPhase.Moved, to());
         yield return Wait.Frame;
-        Input.Release(Finger, to());
+        game.Touch(TouchPhase.Ended, to());
         yield return Wait.Frame;
     }
 

@@ -3,8 +3,9 @@ namespace Murkvale.Tools;
 // A scripted finger. Each gesture steps the whole world until the game has seen it.
 public sealed partial class HeadlessGame
 {
-    const int Finger = 0;
     const int DragFrames = 6;
+
+    readonly TouchCreator finger = new();
 
     /// <summary>Taps a widget by name or text, after scrolling to it. Throws if something else would take the touch.</summary>
     public void Tap(string name) => Tap(Find(name));
@@ -24,24 +25,29 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Whether a touch on the node's centre reaches it, a part of it, or the button that it lies on.</summary>
-    public bool CanTouch(Node node) => Game.Input.AreaAt(node.ScreenPosition) is { } area && (IsWithin(area, node) || IsWithin(node, area));
+    public bool CanTouch(Node node) =>
+        Game.Input.AreaAt(node.ScreenPosition) is { } area && (IsWithin(area, node) || IsWithin(node, area));
 
-    public void Press(Vector2 position)
+    public void Press(Vector2 position) => Perform(TouchPhase.Began, position);
+
+    public void Move(Vector2 position) => Perform(TouchPhase.Moved, position);
+
+    public void Release(Vector2 position) => Perform(TouchPhase.Ended, position);
+
+    /// <summary>Has the finger act in the game's next frame, without stepping the world.</summary>
+    public void Touch(TouchPhase phase, Vector2 position)
     {
-        Game.Input.Press(Finger, position);
-        AwaitFrame();
+        (finger.phase, finger.position) = (phase, position);
+        Feed(finger.Create());
     }
 
-    public void Move(Vector2 position)
+    /// <summary>Queues a tap of a second finger, whatever the first is doing.</summary>
+    public void TapWithOtherFinger(Vector2 position)
     {
-        Game.Input.Move(Finger, position);
-        AwaitFrame();
-    }
-
-    public void Release(Vector2 position)
-    {
-        Game.Input.Release(Finger, position);
-        AwaitFrame();
+        var other = new TouchCreator { fingerId = finger.fingerId + 1, position = position, phase = TouchPhase.Began };
+        Feed(other.Create());
+        other.phase = TouchPhase.Ended;
+        Feed(other.Create());
     }
 
     public void Drag(Vector2 from, Vector2 to)
@@ -86,6 +92,23 @@ public sealed partial class HeadlessGame
     }
 
     static bool IsWithin(Node inner, Node outer) => Ancestors(inner).Contains(outer);
+
+    void Feed(Touch touch)
+    {
+        Action<int, Vector2> handle = touch.Phase switch
+        {
+            TouchPhase.Began => Game.Input.Press,
+            TouchPhase.Ended => Game.Input.Release,
+            _ => Game.Input.Move,
+        };
+        handle(touch.Finger, touch.Position);
+    }
+
+    void Perform(TouchPhase phase, Vector2 position)
+    {
+        Touch(phase, position);
+        AwaitFrame();
+    }
 
     void AwaitFrame()
     {

@@ -82,7 +82,7 @@ sealed partial class SoakPlayer
         var drops = Random.Next(1, MostDrops + 1);
         foreach (var wait in hand.PlayStage(drops).TakeWhile(_ => match.currentGameStep <= CLAW_MACHINE_FADE_OUT))
             yield return wait;
-        Game.Game.Input.Release(0, Vector2.Zero);
+        Game.Touch(TouchPhase.Ended, Vector2.Zero);
     }
 
     IEnumerable<Wait> PlayBattle(PUNManager match)

@@ -34,10 +34,10 @@ public sealed class ClawTests : IDisposable
     public void A_short_press_is_refunded_and_the_reroll_waits_for_it(double seconds, int cost)
     {
         var before = stage.Tokens;
-        Game.Game.Input.Press(0, ClawStage.Inside);
+        Game.Touch(TouchPhase.Began, ClawStage.Inside);
         for (var frame = 0; frame < 10; frame++)
             stage.World.Step(seconds / 10);
-        Game.Game.Input.Release(0, ClawStage.Inside);
+        Game.Touch(TouchPhase.Ended, ClawStage.Inside);
         stage.World.Step(0.0001);
         stage.World.Run(0.1);
         Assert.Equal((before - 1, false), (stage.Tokens, stage.Screen.rerollButton.Interactable));
@@ -71,11 +71,7 @@ public sealed class ClawTests : IDisposable
         [
             () => Game.Release(new Vector2(900, 2000)),
             Game.Game.Input.ReleaseAll,
-            () =>
-            {
-                Game.Game.Input.Press(1, ClawStage.Inside);
-                Game.Game.Input.Release(1, ClawStage.Inside);
-            },
+            () => Game.TapWithOtherFinger(ClawStage.Inside),
         ];
         var before = stage.Tokens;
         foreach (var end in endings)

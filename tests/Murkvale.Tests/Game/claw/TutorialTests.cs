@@ -17,7 +17,8 @@ public sealed class TutorialTests
         game.Key(EditKey.Enter);
         game.Await("LEADERBOARD");
 
-        Assert.Equal(Enum.GetNames<STEPS>().Select(step => $"Tutorial step {step}"), game.Log.Lines.Where(line => line.StartsWith("Tutorial step")));
+        var performed = game.Log.Lines.Where(line => line.StartsWith("Tutorial step"));
+        Assert.Equal(Enum.GetNames<STEPS>().Select(step => $"Tutorial step {step}"), performed);
         Assert.Equal("mossback", world.StoredProfile(game.Device).Username);
     }
 
@@ -85,7 +86,8 @@ public sealed class TutorialTests
         if (game.TryFind("Hint ring") is not { } ring)
             return;
         var hint = game.Find("Hint");
-        Assert.False(Rects.Around(hint.ScreenPosition, hint.Size).IntersectsWith(Rects.Around(ring.ScreenPosition, ring.Size * 0.9f)));
+        var control = Rects.Around(ring.ScreenPosition, ring.Size * 0.9f);
+        Assert.False(Rects.Around(hint.ScreenPosition, hint.Size).IntersectsWith(control));
         Assert.True(game.Game.Input.AreaAt(ring.ScreenPosition) is { Interactable: true });
     }
 
@@ -100,10 +102,7 @@ public sealed class TutorialTests
             game.Move(to);
             game.World.Run(random.Next(3) == 0 ? random.NextDouble() * 2.5 : 0);
             if (random.Next(3) == 0)
-            {
-                game.Game.Input.Press(1, second);
-                game.Game.Input.Release(1, second);
-            }
+                game.TapWithOtherFinger(second);
             game.Release(to);
             game.World.Run(0.1);
         }
