@@ -100,7 +100,7 @@ public sealed class ClawTrial(int seed) : IDisposable
 
     void Reroll()
     {
-        game.Do(() => GameManager.instance.UpdateTokens(GameManager.RerollCost + Claw.DropCost));
+        game.Do(() => GameManager.instance.UpdateTokens(GameUI.rerollCost + Claw.DropCost));
         game.Tap("Reroll");
     }
 

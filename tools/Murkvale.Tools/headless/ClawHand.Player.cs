@@ -51,6 +51,6 @@ public sealed partial class ClawHand
         if (best is null || (!held.isEmptySlot() && held.Level >= best.Level))
             return [];
         var drag = Drag(Screen.collectedObjectsContainers[Array.IndexOf(Round.collectedObjects, best)], slot);
-        return !slot.isLocked ? drag : slot.UnlockButton.Interactable ? Tap(slot).Concat(drag) : [];
+        return !slot.GetIsLocked() ? drag : slot.UnlockButton.Interactable ? Tap(slot).Concat(drag) : [];
     }
 }

@@ -3,8 +3,6 @@ namespace Murkvale.Game;
 // Filling the machine, and what a grab brings.
 public sealed partial class GameManager
 {
-    public const int RerollCost = 2;
-
     const int monsterSpawnAmount = 5;
     const int itemSpawnAmount = 3;
     const int ChestContents = 5;
@@ -43,9 +41,9 @@ public sealed partial class GameManager
             return;
         }
 
-        if (PUNManager.instance.GetMyTokens() < RerollCost)
+        if (PUNManager.instance.GetMyTokens() < GameUI.rerollCost)
             return;
-        UpdateTokens(-RerollCost);
+        UpdateTokens(-GameUI.rerollCost);
         GameUI.PlayRerollSound();
         Claw.instance.ClickedReroll();
         clawMachineObjectsList.ForEach(InstantDestroy);

@@ -8,6 +8,7 @@ public sealed class CollectionContainer : Well
     readonly LevelStars stars;
     readonly Node lockImage;
     readonly Box invitation;
+    bool isLocked = true;
 
     /// <param name="emblem">Shown faintly while the slot is open and empty, to say what belongs there.</param>
     public CollectionContainer(string name, float side, string? emblem) : base(side, side)
@@ -43,13 +44,14 @@ public sealed class CollectionContainer : Well
     public Button UnlockButton { get; }
     public Sprite ObjectImage { get; }
     public Sprite DefaultImage { get; }
-    public bool isLocked { get; private set; } = true;
 
     /// <summary>The object on show, or none.</summary>
     public CollectedObject? Shown { get; private set; }
 
     /// <summary>Glows while the object that is being dragged could be dropped here.</summary>
     public bool IsInviting { set => invitation.Visible = value && !isLocked; }
+
+    public bool GetIsLocked() => isLocked;
 
     public void HideLock()
     {

@@ -1,7 +1,7 @@
 namespace Murkvale.Game;
 
 /// <summary>A signed number with its glyph, which pops up, drifts away and removes itself.</summary>
-public sealed class FloatingTextObject : Node
+public sealed class FloatingTextObject(FloatingTextObject.SPRITE_TYPE spriteType) : Node
 {
     const float Life = 0.9f;
 
@@ -9,8 +9,16 @@ public sealed class FloatingTextObject : Node
 
     public Label text { get; } = new("", 0);
 
+    /// <param name="chain">How many numbers came just before this one. A run of token gains glows ever warmer.</param>
+    public void UpdateText(double value, int chain)
+    {
+        UpdateMonsterFXText(value, spriteType);
+        if (value >= 0 && spriteType == SPRITE_TYPE.METER && chain > 0)
+            text.Color = chain == 1 ? Palette.Cream : Palette.Gold;
+    }
+
     /// <summary>METER counts tokens and TIME seconds; MONSTERFX keeps the text that it has.</summary>
-    public void UpdateMonsterFXText(double value, SPRITE_TYPE spriteType = SPRITE_TYPE.METER)
+    public void UpdateMonsterFXText(double value, SPRITE_TYPE spriteType)
     {
         var number = FormattableString.Invariant($"{value}");
         if (spriteType != SPRITE_TYPE.MONSTERFX)

@@ -5,6 +5,8 @@ namespace Murkvale.Game;
 /// </summary>
 public sealed partial class GameUI : Manager<GameUI>
 {
+    public const int rerollCost = 2;
+
     const int runeIncreaseCostAmount = 5;
     const int itemIncreaseCostAmount = 4;
     const int monsterIncreaseCostAmount = 5;
@@ -21,6 +23,12 @@ public sealed partial class GameUI : Manager<GameUI>
     public CollectionContainer[] selectedRunesContainers => SectionOf(DRAGGING_SECTION.RUNES).Containers;
 
     static int Tokens => PUNManager.instance.GetMyTokens();
+
+    public static int GetRuneUnlockCost(int unlockedCount) => runeIncreaseCostAmount * (unlockedCount + 1);
+
+    public static int GetItemUnlockCost(int unlockedCount) => itemIncreaseCostAmount * (unlockedCount + 1);
+
+    public static int GetMonsterUnlockCost(int unlockedCount) => monsterIncreaseCostAmount * (unlockedCount + 1);
 
     public SlotSection SectionOf(DRAGGING_SECTION section) => sections[section];
 
@@ -39,7 +47,7 @@ public sealed partial class GameUI : Manager<GameUI>
     }
 
     public void UpdateRerollButton() =>
-        rerollButton.Interactable = Tokens >= GameManager.RerollCost && !Claw.instance.GetHasPaid();
+        rerollButton.Interactable = Tokens >= rerollCost && !Claw.instance.GetHasPaid();
 
     public void UpdateTokens()
     {

@@ -8,15 +8,15 @@ public sealed partial class GameUI
     readonly Dictionary<DRAGGING_SECTION, SlotSection> sections = new()
     {
         [DRAGGING_SECTION.COLLECTION] = new("Collection", GameManager.CollectionSlots, 59) { Y = -146 },
-        [DRAGGING_SECTION.MONSTERS] = new("Monsters", MVU.LoadoutSlots, 86, monsterIncreaseCostAmount, "Claw/paw")
+        [DRAGGING_SECTION.MONSTERS] = new("Monsters", MVU.LoadoutSlots, 86, GetMonsterUnlockCost, "Claw/paw")
         {
             Position = new(-119, -359),
         },
-        [DRAGGING_SECTION.ITEMS] = new("Items", MVU.LoadoutSlots, 76, itemIncreaseCostAmount, "Items/prefab_I_SWORD")
+        [DRAGGING_SECTION.ITEMS] = new("Items", MVU.LoadoutSlots, 76, GetItemUnlockCost, "Items/prefab_I_SWORD")
         {
             Position = new(-134, -245),
         },
-        [DRAGGING_SECTION.RUNES] = new("Runes", MVU.LoadoutSlots, 76, runeIncreaseCostAmount, "Runes/icon_r_damage_small")
+        [DRAGGING_SECTION.RUNES] = new("Runes", MVU.LoadoutSlots, 76, GetRuneUnlockCost, "Runes/icon_r_damage_small")
         {
             Position = new(134, -245),
         },
@@ -42,7 +42,7 @@ public sealed partial class GameUI
         const float Height = ClawMachine.TopEdge + 480;
         rerollButton.Face.Add(new Sprite("UI/retry", 52) { X = -64 });
         rerollButton.Face.Add(new Label("REROLL", 27) { Position = new(28, -14) });
-        rerollButton.Face.Add(new Label($"<sprite=token> {GameManager.RerollCost}", 23) { Position = new(28, 17) });
+        rerollButton.Face.Add(new Label($"<sprite=token> {rerollCost}", 23) { Position = new(28, 17) });
         infoContainer.Add(new TouchArea { Size = ObjectInfo.PanelSize });
         infoContainer.Add(new Panel(ObjectInfo.PanelSize.X, ObjectInfo.PanelSize.Y) { Children = [infoImage, info] });
 
@@ -76,8 +76,11 @@ public sealed partial class GameUI
         ClawMachine.instance.Plaque.Text = balance >= Claw.DropCost
             ? $"HOLD TO DROP <sprite=token>{Claw.DropCost}   DRAG TO STEER"
             : "OUT OF GOLD";
-        if (change is { } amount)
-            effects.Add(new FloatingTextObject { Position = tokens.Position + new Vector2(84, -8) }).UpdateMonsterFXText(amount);
+        if (change is not { } amount)
+            return;
+        var chain = effects.Children.OfType<FloatingTextObject>().Count();
+        var place = tokens.Position + new Vector2(84, -8);
+        effects.Add(new FloatingTextObject(FloatingTextObject.SPRITE_TYPE.METER) { Position = place }).UpdateText(amount, chain);
     }
 
     void ShowDragPanels(CollectedObject entry)

@@ -13,8 +13,6 @@ public sealed partial class TGameManager
     static PrefabPath Slime => SkinInfoProcessor.GetClawMachinePrefabForSkinId(
         SkinInfo.NoSkinId, MonsterInfoProcessor.ConvertMonsterTypeToMonsterId(MONSTER_TYPE.SLIME));
 
-    static int ItemSlotCost => GameUI.instance.SectionOf(GameUI.DRAGGING_SECTION.ITEMS).UnlockCost;
-
     void PerformNextStep()
     {
         Log.LogInformation("Tutorial step {Step}", currentStep);
@@ -26,7 +24,9 @@ public sealed partial class TGameManager
             case SHOWCLAWTUTORIAL: IntroduceClaw("Tap and drag side to side to move the Claw"); break;
             case PICKUPMONSTER: AskToCatch("Ah! A worthy recruit has appeared.  Let's pick up that Slime", Slime, 0); break;
             case KEEPORSELLMONSTER: ShowKeep("After picking up a Monster you can choose to Sell or Keep it"); break;
-            case COLLECT3MONSTER: Explain("Collecting 3 of the same Monster will combine to level it up and make it stronger"); break;
+            case COLLECT3MONSTER:
+                Explain("Collecting 3 of the same Monster will combine to level it up and make it stronger");
+                break;
             case PICKUP2MOREMONSTERS: AskToCatch("Pick up two more handsome Slimes to level it up", Slime, -2, 2); break;
             case KEEPSECONDMONSTER: ShowKeep("Wow. That's a good looking Slime. Tap Keep."); break;
             case PICKUP1MOREMONSTER: Say("Good Job. Pick up one more Slime to level it up"); break;
@@ -37,11 +37,16 @@ public sealed partial class TGameManager
                 AskToCatch("Thats a Bomb Item.  It'll be useful in Battle. Let's pick it up", GameManager.instance.bombPrefab, 2);
                 break;
             case KEEPORSELLITEM: ShowKeep("After picking up an Item you can choose to Sell or Keep it"); break;
-            case COLLECT3ITEM: Explain("Just like with Monsters, if you collect 3 of the same Item it will combine to level it up"); break;
-            case PICKUPCHEST:
-                AskToCatch("Pick up that Chest.  This one is important, it's full of good stuff", GameManager.instance.rewardChestPrefab, -2);
+            case COLLECT3ITEM:
+                Explain("Just like with Monsters, if you collect 3 of the same Item it will combine to level it up");
                 break;
-            case KEEPCHEST1: ShowKeep("This is a Rune. Equipping one of these will make your whole team stronger.  Definitely keep"); break;
+            case PICKUPCHEST:
+                var chest = GameManager.instance.rewardChestPrefab;
+                AskToCatch("Pick up that Chest.  This one is important, it's full of good stuff", chest, -2);
+                break;
+            case KEEPCHEST1:
+                ShowKeep("This is a Rune. Equipping one of these will make your whole team stronger.  Definitely keep");
+                break;
             case KEEPCHEST2: ShowKeep("Lucky! Another Bomb. Keep"); break;
             case KEEPCHEST3: ShowKeep("That's 3! Tap Keep to level up your Bomb"); break;
             case KEEPCHEST4: ShowKeep("An Owlbear? Sure. Keep!"); break;
@@ -51,14 +56,22 @@ public sealed partial class TGameManager
                 Explain("Don't forget to equip Monsters, Items, and Runes before the battle begins");
                 break;
             case SHOWSELECTMONSTER: AskToDrag("Monsters go in this container. Drag it over", "Collection 0", "Monsters 0"); break;
-            case SHOWUNLOCKITEM: AskToTap($"Tap here to spend {ItemSlotCost} Gold on an Item Slot", "Items 0"); break;
+            case SHOWUNLOCKITEM:
+                AskToTap($"Tap here to spend {GameUI.GetItemUnlockCost(0)} Gold on an Item Slot", "Items 0");
+                break;
             case SHOWSELECTITEM: AskToDrag("Items go in this container. Drag it over", "Collection 1", "Items 0"); break;
             case SHOWUNLOCKRUNE: AskToTap("Tap here to spend 5 Gold on a Rune Slot", "Runes 0"); break;
             case SHOWSELECTRUNE: AskToDrag("Runes go in this container. Drag it over", "Collection 2", "Runes 0"); break;
-            case SHOWUNLOCKSECONDMONSTER: AskToTap("We have enough Gold for a second Monster Slot. Tap here", "Monsters 1"); break;
-            case SHOWSELECTSECONDMONSTER: AskToDrag("Glory awaits you Owlbear. Add him to the team", "Collection 3", "Monsters 1"); break;
+            case SHOWUNLOCKSECONDMONSTER:
+                AskToTap("We have enough Gold for a second Monster Slot. Tap here", "Monsters 1");
+                break;
+            case SHOWSELECTSECONDMONSTER:
+                AskToDrag("Glory awaits you Owlbear. Add him to the team", "Collection 3", "Monsters 1");
+                break;
             // The hand goes while the player drags, but the place stays marked in case the drag goes astray.
-            case SELECTMONSTER or SELECTITEM or SELECTRUNE or SELECTSECONDMONSTER or USEBATTLEITEM: dragTutorialGO.MarkTargetOnly(); break;
+            case SELECTMONSTER or SELECTITEM or SELECTRUNE or SELECTSECONDMONSTER or USEBATTLEITEM:
+                dragTutorialGO.MarkTargetOnly();
+                break;
             case STARTTIMER: Run(CountDown()); break;
             case STARTBATTLE: Run(StartBattle()); break;
             case INTROTUTORIAL5:
@@ -90,7 +103,7 @@ public sealed partial class TGameManager
     {
         Say(text);
         foreach (var x in places)
-            GameManager.instance.CreateClawMachineObject(prize, new Vector2(x, DropHeight), 0).Figure.Pop(from: 0.2f, seconds: 0.4f);
+            GameManager.instance.CreateClawMachineObject(prize, new Vector2(x, DropHeight), 0);
     }
 
     // From the side, the hand would cover the description of the prize.

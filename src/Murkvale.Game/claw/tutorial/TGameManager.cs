@@ -41,11 +41,13 @@ public sealed partial class TGameManager : Manager<TGameManager>
         new CollectedMonster(MONSTER_TYPE.BAT),
     ];
 
+    public int GetMyTokens() => myTokens;
+
     public void GetAndPerformNextStep()
     {
         HideDragTutorial();
         HideContinueButton();
-        currentStep++;
+        currentStep = GetNextStep();
         PerformNextStep();
     }
 
@@ -58,10 +60,11 @@ public sealed partial class TGameManager : Manager<TGameManager>
         if (currentStep != MOVECLAW)
             return;
         currentStep = PICKUPMONSTER;
-        this.Invoke(PerformNextStep, ClawClearsFloor);
+        DelayNextStep(ClawClearsFloor);
     }
 
-    public void PickedUpObjectSuccess() => AdvanceAt(PICKUPMONSTER, PICKUP2MOREMONSTERS, PICKUP1MOREMONSTER, PICKUPITEM, PICKUPCHEST);
+    public void PickedUpObjectSuccess() =>
+        AdvanceAt(PICKUPMONSTER, PICKUP2MOREMONSTERS, PICKUP1MOREMONSTER, PICKUPITEM, PICKUPCHEST);
 
     /// <summary>Reported while the kept object is still first in the panel's queue.</summary>
     public void ClickedKeep()
@@ -97,7 +100,7 @@ public sealed partial class TGameManager : Manager<TGameManager>
             return;
         HideDragTutorial();
         BattleManager.instance.TContinueBattle();
-        currentStep = ENDBATTLE;
+        currentStep = GetNextStep();
     }
 
     public void EndBattleSuccess()
@@ -127,6 +130,10 @@ public sealed partial class TGameManager : Manager<TGameManager>
         Sounds.PlayClick();
         AdvanceAt(INTROTUTORIAL1, INTROTUTORIAL2, INTROTUTORIAL3, COLLECT3MONSTER, INTROTUTORIAL4, COLLECT3ITEM, REMINDER);
     }
+
+    STEPS GetNextStep() => currentStep + 1;
+
+    void DelayNextStep(float delayTime) => this.Invoke(PerformNextStep, delayTime);
 
     void AdvanceAt(params ReadOnlySpan<STEPS> steps)
     {

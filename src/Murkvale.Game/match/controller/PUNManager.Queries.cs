@@ -23,7 +23,7 @@ public sealed partial class PUNManager
 
     public int GetActorNumber() => myActorNumber;
 
-    public int GetMyTokens() => IsTutorial ? TGameManager.instance.myTokens : GetMyPlayer().Tokens;
+    public int GetMyTokens() => IsTutorial ? TGameManager.instance.GetMyTokens() : GetMyPlayer().Tokens;
 
     public OnlinePlayer GetMyPlayer() =>
         GetPlayer(myActorNumber) ?? throw new InvalidOperationException("There are no seats yet.");

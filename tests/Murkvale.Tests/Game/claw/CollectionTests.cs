@@ -155,7 +155,7 @@ public sealed class CollectionTests : IDisposable
             Game.Tap(slot);
 
         Assert.Equal(50 - 8 - 12 - 10 - 15, stage.Tokens);
-        Assert.Equal([false, true, true], stage.Screen.selectedRunesContainers.Select(container => container.isLocked));
+        Assert.Equal([false, true, true], stage.Screen.selectedRunesContainers.Select(container => container.GetIsLocked()));
     }
 
     [Fact]
