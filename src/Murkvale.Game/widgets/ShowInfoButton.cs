@@ -4,19 +4,22 @@ namespace Murkvale.Game;
 public sealed class ShowInfoButton : TouchArea
 {
     readonly ShowInfoContainer showInfoContainer;
+    string? targetCardId;
 
     public ShowInfoButton(ShowInfoContainer showInfoContainer)
     {
         this.showInfoContainer = showInfoContainer;
         OnEnter = ClickedButton;
-        OnExit = showInfoContainer.Hide;
+        OnExit = ExitButton;
     }
 
-    public string? targetCardId { get; set; }
+    public void UpdateCardId(string fCardId) => targetCardId = fCardId;
 
     void ClickedButton()
     {
-        if (targetCardId is not null)
-            showInfoContainer.Show(CardProcessor.GetDisplayName(targetCardId).ToUpperInvariant(), CardProcessor.GetDescription(targetCardId));
+        if (targetCardId is { } id)
+            showInfoContainer.Show(CardProcessor.GetDisplayName(id).ToUpperInvariant(), CardProcessor.GetDescription(id));
     }
+
+    void ExitButton() => showInfoContainer.Hide();
 }

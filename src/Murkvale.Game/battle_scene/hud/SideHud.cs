@@ -48,7 +48,7 @@ sealed class SideHud : Panel, IAnimator
     /// <summary>From now on the picture tells about this card, and pulses when it acts.</summary>
     public void Represent(Card card)
     {
-        cardInfoButton.targetCardId = card.CardId;
+        cardInfoButton.UpdateCardId(card.CardId);
         card.CardVisAnimatorInterface?.AssignAnimator(this);
     }
 

@@ -3,7 +3,7 @@ namespace Murkvale.Game;
 /// <summary>Introduces the round's opponent between the claw-machine stage and the battle.</summary>
 public sealed partial class DisplayOpponentManager : Manager<DisplayOpponentManager>
 {
-    /// <summary>The claw can still be played through the fade.</summary>
+    /// <summary>The slots and the keep panel can still be used through the fade.</summary>
     public void PlayFadeIn()
     {
         container.Visible = true;
@@ -15,12 +15,12 @@ public sealed partial class DisplayOpponentManager : Manager<DisplayOpponentMana
     public void PlayIntro(List<OnlinePlayer> fSortedPlayers)
     {
         container.Visible = container.TakesTouches = true;
-        mine.Show(PUNManager.instance.GetMyPlayer(), fSortedPlayers);
-        enemy.Show(PUNManager.instance.GetCurrentOpponent(), fSortedPlayers);
-        AnimateIntro();
+        myLoadoutContainer.Show(PUNManager.instance.GetMyPlayer(), fSortedPlayers);
+        enemyLoadoutContainer.Show(PUNManager.instance.GetCurrentOpponent(), fSortedPlayers);
+        Play(Intro());
     }
 
-    public void PlayOutro() => AnimateOutro();
+    public void PlayOutro() => Play(Outro());
 
     public void PlayOutroInstant()
     {

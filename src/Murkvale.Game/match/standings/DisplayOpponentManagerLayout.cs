@@ -8,7 +8,7 @@ public sealed partial class DisplayOpponentManager
     readonly TouchArea container;
     readonly Node curtain, versus;
     readonly Label call;
-    readonly Corner mine, enemy;
+    readonly Corner myLoadoutContainer, enemyLoadoutContainer;
     Routine? animation;
 
     public DisplayOpponentManager()
@@ -21,14 +21,19 @@ public sealed partial class DisplayOpponentManager
             Children =
             [
                 curtain = new Backdrop(),
-                enemy = new Corner(cardInfo, Palette.Red, side: -1),
-                mine = new Corner(cardInfo, Palette.Blue, side: 1),
-                versus = new Node { Children = [Sunburst.Rays(300, Palette.Gold), new Label("VS", 96) { Color = Palette.Gold, Rotation = -6 }] },
+                enemyLoadoutContainer = new Corner(cardInfo, Palette.Red, side: -1),
+                myLoadoutContainer = new Corner(cardInfo, Palette.Blue, side: 1),
+                versus = new Node
+                {
+                    Children = [Sunburst.Rays(300, Palette.Gold), new Label("VS", 96) { Color = Palette.Gold, Rotation = -6 }],
+                },
                 call = new Label("", 110, 460) { Color = Palette.Cream },
                 cardInfo,
             ],
         });
     }
+
+    Corner[] Corners => [enemyLoadoutContainer, myLoadoutContainer];
 
     void Play(IEnumerable<Wait> steps)
     {
@@ -38,22 +43,18 @@ public sealed partial class DisplayOpponentManager
 
     void AnimateFadeIn()
     {
-        mine.Visible = enemy.Visible = versus.Visible = call.Visible = false;
+        myLoadoutContainer.Visible = enemyLoadoutContainer.Visible = versus.Visible = call.Visible = false;
         curtain.Alpha = 0;
         // Faint for most of its length: these are the last seconds in which to equip something.
         curtain.Animate(nameof(Alpha), FadeInSeconds, t => curtain.Alpha = t * t, Ease.In);
     }
-
-    void AnimateIntro() => Play(Intro());
-
-    void AnimateOutro() => Play(Outro());
 
     IEnumerable<Wait> Intro()
     {
         curtain.FadeTo(1, 0.1f);
         versus.Visible = call.Visible = false;
         Sounds.Play("SFX/intro_whoosh", 0.6f);
-        foreach (var corner in new[] { enemy, mine })
+        foreach (var corner in Corners)
         {
             (corner.Visible, corner.X) = (true, -corner.Side * OffStage);
             corner.MoveTo(corner.Position with { X = 0 }, 0.45f, Ease.Back);
@@ -63,7 +64,7 @@ public sealed partial class DisplayOpponentManager
         versus.Visible = true;
         versus.Pop(from: 2.2f, seconds: 0.3f);
         container.Add(Sunburst.Sparks(Vector2.Zero, reach: 240, count: 26));
-        foreach (var figure in enemy.Team.Figures.Concat(mine.Team.Figures).ToList())
+        foreach (var figure in Corners.SelectMany(corner => corner.Team.Figures).ToList())
         {
             yield return Wait.Seconds(0.22);
             figure.ShowOff();
@@ -82,7 +83,7 @@ public sealed partial class DisplayOpponentManager
         }
         call.Visible = false;
         Sounds.Play("SFX/intro_whoosh", 0.6f);
-        foreach (var corner in new[] { enemy, mine })
+        foreach (var corner in Corners)
             corner.MoveTo(corner.Position with { X = corner.Side * OffStage }, 0.3f, Ease.In);
         curtain.FadeTo(0, 0.3f, delay: 0.1f);
     }
@@ -99,7 +100,10 @@ public sealed partial class DisplayOpponentManager
             Y = side * 250;
             Children =
             [
-                new Box(640, 170, color.Mix(Palette.Wall, 0.62f)) { Y = -side * 40, Rotation = -6, Border = color, BorderWidth = 6 },
+                new Box(640, 170, color.Mix(Palette.Wall, 0.62f))
+                {
+                    Y = -side * 40, Rotation = -6, Border = color, BorderWidth = 6,
+                },
                 Team = new TeamLineUp(156, facesLeft: side < 0) { Y = -side * 40 - 22 },
                 row = new PlayerLoadoutContainer(cardInfo) { Y = side * 140 },
             ];
@@ -112,7 +116,8 @@ public sealed partial class DisplayOpponentManager
         public void Show(OnlinePlayer seat, List<OnlinePlayer> standings)
         {
             row.UpdateContainerForOnlinePlayer(seat, standings.IndexOf(seat) + 1);
-            Team.Show(seat.SelectedMonsters, MonsterInfoUtil.GetMonsterInfoPointersForActor(seat.ActorNumber, PlayerInfo.instance.GetBattleDataPlayers()));
+            var seats = PlayerInfo.instance.GetBattleDataPlayers();
+            Team.Show(seat.SelectedMonsters, MonsterInfoUtil.GetMonsterInfoPointersForActor(seat.ActorNumber, seats));
         }
     }
 }

@@ -2,7 +2,9 @@ using static Murkvale.Protocol.AWSModels;
 
 namespace Murkvale.Game;
 
-/// <summary>Carries the player's seat out of a finished match, closes the match on the backend, and shows what it brought.</summary>
+/// <summary>
+/// Carries the player's seat out of a finished match, closes the match on the backend, and shows what it brought.
+/// </summary>
 public sealed partial class GameResultsScreen : Manager<GameResultsScreen>
 {
     const string HasReviewedKey = "HAS_REVIEWED";
@@ -28,6 +30,9 @@ public sealed partial class GameResultsScreen : Manager<GameResultsScreen>
             return false;
         }
         GetGameResults(myPlayer);
+
+        // The seat is spent: a later match that breaks off as it starts must not be closed with this one's results.
+        myPlayer = null;
         return true;
     }
 

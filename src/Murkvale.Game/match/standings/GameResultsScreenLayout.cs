@@ -16,16 +16,20 @@ public sealed partial class GameResultsScreen
 
     void Reveal(OnlinePlayer seat, EndBattleResult result, int oldRatingValue, int oldGoldValue)
     {
-        var container = Add(new TouchArea { Name = "Results", Size = Viewport.Picture, OnClick = ClickedScreen, Children = [new Backdrop()] });
+        var container = Add(new TouchArea { Name = "Results", Size = Viewport.Picture, OnClick = ClickedScreen });
+        var team = new TeamLineUp(140) { Y = -156 };
+        var rating = new Tally("UI/trophy", oldRatingValue, $"{result.RatingChange:+0;-0;+0}") { Position = new(-130, 240) };
+        var gold = new Tally("UI/gold", oldGoldValue, $"+{result.GoldChange}") { Position = new(130, 240) };
+        team.Show(seat.SelectedMonsters, Player.MonsterInfoPointers);
+        container.Add(new Node { Children = [new Backdrop(), team, UpdateMyCollection(seat), rating, gold] });
         container.Run(Steps());
+
+        void UpdateRatingText() => rating.CountTo(result.NewRating);
+
+        void UpdateGoldText() => gold.CountTo(result.NewGold);
 
         IEnumerable<Wait> Steps()
         {
-            var team = container.Add(new TeamLineUp(140) { Y = -156 });
-            team.Show(seat.SelectedMonsters, Player.MonsterInfoPointers);
-            container.Add(UpdateMyCollection(seat));
-            var rating = container.Add(new Tally("UI/trophy", oldRatingValue, $"{result.RatingChange:+0;-0;+0}") { Position = new(-130, 240) });
-            var gold = container.Add(new Tally("UI/gold", oldGoldValue, $"+{result.GoldChange}") { Position = new(130, 240) });
             yield return Wait.Seconds(0.35);
 
             PlayPlaceAudio();
@@ -36,16 +40,19 @@ public sealed partial class GameResultsScreen
                 figure.ShowOff();
             yield return Wait.Seconds(0.8);
 
-            rating.CountTo(result.NewRating);
+            UpdateRatingText();
             yield return Wait.Seconds(0.6);
-            gold.CountTo(result.NewGold);
+            UpdateGoldText();
             yield return Wait.Seconds(0.6);
 
             if (result.NewRewardChest is { } chest)
                 container.Add(NewChest(chest)).Pop(from: 0.2f, seconds: 0.35f);
             else
                 container.Add(NoChest(seat.FinalRank)).Pop();
-            container.Add(new Label("Tap to continue", 24) { Y = 432, Color = Palette.Cream, Motion = Motions.Shimmer(0.45f, 1.4f) });
+            container.Add(new Label("Tap to continue", 24)
+            {
+                Y = 432, Color = Palette.Cream, Motion = Motions.Shimmer(0.45f, 1.4f),
+            });
             AnimationDone();
         }
     }
@@ -60,11 +67,13 @@ public sealed partial class GameResultsScreen
             Sunburst.Rays(330, rankValue <= LastWinner ? Palette.Gold : Palette.Violet),
             new Sprite(rankValue == 1 ? "UI/crown" : "UI/trophy", 92)
             {
-                Y = -84,
-                Visible = rankValue <= LastWinner,
-                Motion = Motions.Rock(5, 2.4f),
+                Y = -84, Visible = rankValue <= LastWinner, Motion = Motions.Rock(5, 2.4f),
             },
-            new Panel(340, 96) { Color = Palette.Wood, Children = [new Label($"RANK {rankValue}", 58, 300) { Y = -3, Color = Palette.Gold }] },
+            new Panel(340, 96)
+            {
+                Color = Palette.Wood,
+                Children = [new Label($"RANK {rankValue}", 58, 300) { Y = -3, Color = Palette.Gold }],
+            },
         ],
     };
 
@@ -97,7 +106,8 @@ public sealed partial class GameResultsScreen
         Sounds.PlayInterface("SFX/chest_land");
         var picture = new Puppet($"Chests/chest_{chest.ChestType}", 96) { X = -78 };
         picture.Animator.Trigger("Ready");
-        return new Node { Y = ChestY, Children = [picture, new Label("New chest!", 27) { Position = new(56, 6), Color = Palette.Gold }] };
+        var caption = new Label("New chest!", 27) { Position = new(56, 6), Color = Palette.Gold };
+        return new Node { Y = ChestY, Children = [picture, caption] };
     }
 
     static Label NoChest(int rankValue) =>

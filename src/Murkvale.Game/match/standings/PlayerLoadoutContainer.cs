@@ -7,6 +7,8 @@ public sealed class PlayerLoadoutContainer : Node
 
     const float Width = 516;
 
+    static readonly SKColor HealthColor = MVU.PlayerLoadoutHPColor.ToColor();
+
     readonly CardImage cardImage;
     readonly ShowInfoButton cardInfoButton;
     readonly Label nameText, hpText, streakText;
@@ -19,7 +21,12 @@ public sealed class PlayerLoadoutContainer : Node
     [
         plate = new Box(Width, Height, Palette.Panel, 14),
         cardImage = new CardImage(60) { X = -220 },
-        cardInfoButton = new ShowInfoButton(cardInfo) { Name = "Card info", Position = cardImage.Position, Size = cardImage.Size },
+        cardInfoButton = new ShowInfoButton(cardInfo)
+        {
+            Name = "Card info",
+            Position = cardImage.Position,
+            Size = cardImage.Size,
+        },
         currentRankText = new Medal(32) { Position = new(-163, -26) },
         nameText = new Label("", 20, 215) { Position = new(-33, -26), Align = SKTextAlign.Left, IsRich = false },
         streakImage = new Sprite("UI/streak", 24) { Position = new(104, -27) },
@@ -38,7 +45,7 @@ public sealed class PlayerLoadoutContainer : Node
         currentRankText.Place = fRank;
         loadout.Show(fOnlinePlayer);
         cardImage.UpdateCard(fOnlinePlayer.SelectedBattleCardId, isUnlocked: true);
-        cardInfoButton.targetCardId = fOnlinePlayer.SelectedBattleCardId;
+        cardInfoButton.UpdateCardId(fOnlinePlayer.SelectedBattleCardId);
         plate.Fill = isOut ? Palette.Bar : isMine ? Palette.Moss : Palette.Panel;
         plate.Border = isMine ? Palette.Green : Palette.Ink;
         loadout.Tint = cardImage.Tint = isOut ? Palette.Grey : Palette.White;
@@ -47,11 +54,11 @@ public sealed class PlayerLoadoutContainer : Node
     void UpdateNameText(string username, bool isMine, bool isOut)
     {
         nameText.Text = username.ToUpperInvariant();
-        nameText.Color = isOut ? Palette.Grey : isMine ? MVU.PlayerLoadoutHPColor.ToColor() : Palette.White;
+        nameText.Color = isOut ? Palette.Grey : isMine ? HealthColor : Palette.White;
     }
 
     void UpdateHealthText(int healthValue) =>
-        (hpText.Text, hpText.Color) = healthValue <= 0 ? ("OUT", Palette.Grey) : ($"HP {healthValue}", MVU.PlayerLoadoutHPColor.ToColor());
+        (hpText.Text, hpText.Color) = healthValue <= 0 ? ("OUT", Palette.Grey) : ($"HP {healthValue}", HealthColor);
 
     void UpdateStreakText(int winStreak, int loseStreak)
     {

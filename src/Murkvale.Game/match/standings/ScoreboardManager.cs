@@ -41,7 +41,8 @@ public sealed partial class ScoreboardManager : Manager<ScoreboardManager>
         while (endTime - match.GetServerTime() is var left and > 0)
         {
             // Nothing resumes for a player who is out or has won.
-            notificationText.Text = match.currentGameStep == PUNManager.GAME_STEPS.GAME_OVER ? "GAME OVER" : $"GAME RESUMES IN: {(int)left}";
+            var isOver = match.GetCurrentGameStep() == PUNManager.GAME_STEPS.GAME_OVER;
+            notificationText.Text = isOver ? "GAME OVER" : $"GAME RESUMES IN: {(int)left}";
             yield return Wait.Seconds(CountdownInterval);
         }
     }

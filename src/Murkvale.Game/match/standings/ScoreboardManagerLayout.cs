@@ -13,7 +13,8 @@ public sealed partial class ScoreboardManager
     public ScoreboardManager()
     {
         var cardInfo = new ShowInfoContainer { X = 40 };
-        playerLoadoutContainers = [.. Enumerable.Range(0, Seats).Select(index => new PlayerLoadoutContainer(cardInfo) { Y = -368 + index * RowPitch })];
+        playerLoadoutContainers = [.. Enumerable.Range(0, Seats).Select(index =>
+            new PlayerLoadoutContainer(cardInfo) { Y = -368 + index * RowPitch })];
         Children =
         [
             resultsContainer = new TouchArea
@@ -36,7 +37,11 @@ public sealed partial class ScoreboardManager
                 Visible = false,
                 Children = [notificationText = new Label("", 26, 360) { Y = -2, Color = Palette.Cream }],
             },
-            showResultsButton = new PushButton("Standings", "UI/list", 44, Palette.Violet) { Position = new(188, -450), OnClick = ClickedShowResultsButton },
+            showResultsButton = new PushButton("Standings", "UI/list", 44, Palette.Violet)
+            {
+                Position = new(188, -450),
+                OnClick = ClickedShowResultsButton,
+            },
         ];
     }
 

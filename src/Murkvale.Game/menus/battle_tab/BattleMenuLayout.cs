@@ -45,9 +45,18 @@ public sealed partial class BattleMenu
             },
             champions,
             new Button { Name = "Rating", Y = 32, Size = rating.Size, OnClick = ratingRewards.Open, Children = [rating] },
-            new PushButton("BATTLE", 256, 94, Palette.Gold) { Name = "Battle", Y = BattleY, FontSize = 46, OnClick = ClickedBattle },
-            new PushButton("CREATE LOBBY", 196, 50, Palette.Blue) { Name = "Create Lobby", Position = new(-103, 183), OnClick = ClickedCreateLobby },
-            new PushButton("JOIN LOBBY", 196, 50, Palette.Blue) { Name = "Join Lobby", Position = new(103, 183), OnClick = ClickedJoinLobby },
+            new PushButton("BATTLE", 256, 94, Palette.Gold)
+            {
+                Name = "Battle", Y = BattleY, FontSize = 46, OnClick = ClickedBattle,
+            },
+            new PushButton("CREATE LOBBY", 196, 50, Palette.Blue)
+            {
+                Name = "Create Lobby", Position = new(-103, 183), OnClick = ClickedCreateLobby,
+            },
+            new PushButton("JOIN LOBBY", 196, 50, Palette.Blue)
+            {
+                Name = "Join Lobby", Position = new(103, 183), OnClick = ClickedJoinLobby,
+            },
             rewardChestModule,
             tutorialClickHereGO = new Sprite("UI/hand", 70)
             {
@@ -68,6 +77,9 @@ public sealed partial class BattleMenu
         Stage.LooksRandom.Shuffle(pool);
         champions.DestroyChildren();
         foreach (var (kind, side) in pool.Zip([-1, 1]))
-            champions.Add(new MonsterFigure(MonsterFigure.SkinOf(kind, Player.MonsterInfoPointers), 122, facesLeft: side > 0) { X = side * 196 });
+        {
+            var skin = MonsterFigure.SkinOf(kind, Player.MonsterInfoPointers);
+            champions.Add(new MonsterFigure(skin, 122, facesLeft: side > 0) { X = side * 196 });
+        }
     }
 }

@@ -18,8 +18,14 @@ sealed class CustomRoomPlayerContainer : Node
             Children =
             [
                 new Sprite(MonsterInfoProcessor.GetSmallIcon(mascot), 58) { Position = new(-168, -3) },
-                starContainer = new Sprite("UI/star", 30) { Name = "Host", Position = new(-200, -26), Motion = Motions.Rock(10, 2) },
-                uuidText = new Label("", 13, 220) { Position = new(-16, 15), Align = SKTextAlign.Left, IsProse = true, IsRich = false },
+                starContainer = new Sprite("UI/star", 30)
+                {
+                    Name = "Host", Position = new(-200, -26), Motion = Motions.Rock(10, 2),
+                },
+                uuidText = new Label("", 13, 220)
+                {
+                    Position = new(-16, 15), Align = SKTextAlign.Left, IsProse = true, IsRich = false,
+                },
                 new Sprite("UI/trophy", 28) { Position = new(124, -2) },
                 ratingText = new Label("", 21, 58) { Position = new(172, -2), Color = Palette.Cream },
             ],
