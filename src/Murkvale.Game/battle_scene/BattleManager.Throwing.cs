@@ -21,7 +21,7 @@ public sealed partial class BattleManager
     bool isUsingItem => usingItemIndex != NoItem;
 
     /// <summary>Read anew each time: a chest may put another item into the slot while it is aimed.</summary>
-    CollectedItem AimedItem => MyItemInputs[usingItemIndex].item!;
+    CollectedItem AimedItem => MyItemInputs[usingItemIndex].item;
 
     /// <summary>Where to hold the pointer so that the crosshair lies on a monster.</summary>
     public static Vector2 TouchPointFor(SimVis target) => target.ScreenPosition - Camera.ToDesign(itemCrosshairOffset);
@@ -90,14 +90,11 @@ public sealed partial class BattleManager
     }
 
     SimVis? TargetAt(Vector2 aim) =>
-        HitBoxes.OverlapPoint(aim, layerBattleTouchHitBox)?.Tag is SimVis view && Suits(view) ? view : null;
+        HitBoxes.OverlapPoint(aim, layerBattleTouchHitBox)?.Tag is SimVisPointer { parentSimVis: var view } && Suits(view)
+            ? view
+            : null;
 
-    bool Suits(SimVis view) => AimedItem.ItemTargetType switch
-    {
-        ITEM_TARGET_TYPE.ALLY => !view.isFlipped,
-        ITEM_TARGET_TYPE.ENEMY => view.isFlipped,
-        _ => true,
-    };
+    bool Suits(SimVis view) => BattleSimulation.MayLandOn(AimedItem, isOwnSide: !view.isFlipped);
 
     void StopAiming()
     {

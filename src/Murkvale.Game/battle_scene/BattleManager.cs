@@ -28,7 +28,7 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
 
     static PUNManager Match => PUNManager.instance;
 
-    static double StartSimTime => Match.battleEndTime - PUNManager.battleDuration;
+    static double startSimTime => Match.battleEndTime - PUNManager.battleDuration;
 
     public void BeginBattle()
     {
@@ -45,7 +45,7 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
 
         Watch(Match.CreateBattleInput(sides, playerAIsBot: a.IsOffline, playerBIsBot: b.IsOffline || sides.IsGhost));
         isSimRunning = true;
-        nextTickTime = StartSimTime;
+        nextTickTime = startSimTime;
         if (a.IsOffline || b.IsOffline)
             StickerManager.instance.CheckStartGameBotAction();
     }
@@ -58,13 +58,17 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
         ClearArena();
         var replay = battleSimulation = new BattleSimulation(Game.RulesLog);
         replay.InitializeRewound(discarded);
-        nextTickTime = StartSimTime;
+        nextTickTime = startSimTime;
         while (isSimRunning && TickIfDue()) { }
 
         foreach (var view in Views)
             view.CatchUp();
         if (!isSimRunning)
             return;
+
+        // What is being aimed may be a chest's gift that, as things now stand, was never made.
+        if (usingItemIndex >= MyItemInputs.Count)
+            StopAiming();
         replay.EndFastForward();
         LogMonsters(replay);
     }
@@ -82,15 +86,16 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
         var ended = battleSimulation!;
         ended.ClosingSimulation();
         isSimRunning = false;
-        var damageA = MVU.CalculateTotalDamage(ended.playerBMonsters, Match.currentRoundIndex);
-        var damageB = MVU.CalculateTotalDamage(ended.playerAMonsters, Match.currentRoundIndex);
+        var roundIndex = Match.GetCurrentRoundIndex();
+        var damageA = MVU.CalculateTotalDamage(ended.playerBMonsters, roundIndex);
+        var damageB = MVU.CalculateTotalDamage(ended.playerAMonsters, roundIndex);
         resultBanner.Show(MVU.isVictory(playerSide, damageA, damageB));
         if (ended.isPlayerABot || ended.isPlayerBBot)
             StickerManager.instance.CheckEndGameBotAction();
         clearUp = this.Invoke(DestroySimObjects, ClearUpDelay);
         DropSimulation();
         Match.NotifyBattleRoundResults(
-            Match.currentRoundIndex, Match.currentBattleIndex, damageA, damageB, endTime == 0 ? Match.GetServerTime() : endTime);
+            roundIndex, Match.GetCurrentBattleIndex(), damageA, damageB, endTime == 0 ? Match.GetServerTime() : endTime);
     }
 
     public void TransitionToClawMachine()

@@ -2,8 +2,6 @@ namespace Murkvale.Game;
 
 public sealed partial class BattleManager
 {
-    const int ItemSlots = 3;
-
     public readonly Label battleTimerText = new("", 28, 88);
     public readonly BattleItemButton[] myItemButtons;
 
@@ -16,14 +14,14 @@ public sealed partial class BattleManager
     public BattleManager()
     {
         var cardInfo = new ShowInfoContainer { Y = -270 };
-        myItemButtons = [.. Enumerable.Range(0, ItemSlots).Select(slot =>
+        myItemButtons = [.. Enumerable.Range(0, MVU.LoadoutSlots).Select(slot =>
             new BattleItemButton(92)
             {
                 Name = $"Item {slot}",
                 Position = new((slot - 1) * 100, -2),
                 OnPress = () => PointerDownItem(slot),
             })];
-        enemyItemButtons = [.. Enumerable.Range(0, ItemSlots).Select(slot =>
+        enemyItemButtons = [.. Enumerable.Range(0, MVU.LoadoutSlots).Select(slot =>
             new BattleItemButton(46) { Position = new((slot - 1) * 50, 3), TakesTouches = false })];
         Children =
         [

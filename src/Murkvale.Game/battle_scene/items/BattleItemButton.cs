@@ -25,11 +25,14 @@ public sealed class BattleItemButton : Button
     /// <param name="forItemInput">None for an empty slot.</param>
     public void CheckItemEnabled(ItemInput? forItemInput)
     {
-        var icon = forItemInput?.item?.GetIconSmall()?.Path;
+        var icon = forItemInput?.item.GetIconSmall()?.Path;
         if (icon is not null && icon != itemSprite.Path)
             itemSprite.Pop(from: 0.3f, seconds: 0.35f);
         itemSprite.Path = icon;
-        stars.Level = forItemInput?.item?.Level ?? 0;
+        if (forItemInput is null)
+            DisableStars();
+        else
+            EnableStarsForLevel(forItemInput.item.Level);
         isUsed = forItemInput?.used ?? false;
         Refresh();
     }
@@ -45,6 +48,10 @@ public sealed class BattleItemButton : Button
         buttonIsDisabledByPing = isLagging;
         Refresh();
     }
+
+    void DisableStars() => stars.Level = 0;
+
+    void EnableStarsForLevel(int forLevel) => stars.Level = forLevel;
 
     void Refresh()
     {

@@ -3,8 +3,10 @@ namespace Murkvale.Game;
 /// <summary>A thrown item. It appears beside its target, hovers, and strikes as the battle applies it.</summary>
 public sealed class BattleItemVis : Node
 {
-    const float ShowClipLength = 0.4f;
-    const float UseClipLength = 0.65f;
+    /// <summary>The lengths of its two animations, in seconds.</summary>
+    const float ShowClip = 0.4f, UseClip = 0.65f;
+
+    const string wooshClip = "SFX/woosh";
 
     /// <summary>How far into its use the item lands. With the show, that is the 0.7 s that a throw needs at the least.</summary>
     const float StrikeTime = 0.3f;
@@ -26,25 +28,25 @@ public sealed class BattleItemVis : Node
         // A late echo shortens the wait and the hovering, never the strike.
         var diff = (float)(executeTime - PUNManager.instance.GetServerTime());
         var initialBufferTime = Math.Clamp(diff - 1, 0, 0.2f);
-        var restLength = Math.Clamp(diff - ShowClipLength - StrikeTime, 0, 0.3f);
+        var restLength = Math.Clamp(diff - ShowClip - StrikeTime, 0, 0.3f);
         Log.LogInformation("initialBufferTime: {Seconds}", initialBufferTime);
         Log.LogInformation("restLength: {Seconds}", restLength);
-        var useTime = initialBufferTime + ShowClipLength + restLength;
+        var useTime = initialBufferTime + ShowClip + restLength;
         this.Invoke(ShowItem, initialBufferTime);
         this.Invoke(UseItem, useTime);
-        this.Invoke(Destroy, useTime + UseClipLength);
+        this.Invoke(DestroyItem, useTime + UseClip);
     }
 
     void ShowItem()
     {
         Visible = true;
-        Pop(from: 0, ShowClipLength);
+        Pop(from: 0, ShowClip);
         itemSprite.Motion = Motions.Rock(12, 0.5f);
     }
 
     void UseItem()
     {
-        Sounds.Play("SFX/woosh", 0.8f);
+        PlaySound2();
         var mirror = -MathF.Sign(X);
         itemSprite.Motion = null;
         Animate("Strike", StrikeTime, t =>
@@ -57,10 +59,18 @@ public sealed class BattleItemVis : Node
 
     void Land()
     {
-        Sounds.Play(ItemInfoProcessor.GetBattleAudioClip(kind), 0.5f);
+        PlaySound1();
         BattleManager.instance.Effects.Add(ItemImpacts.Of(kind, Parent!.Position));
         Visible = kind is not (ITEM_TYPE.BOMB or ITEM_TYPE.POISON);
-        ScaleTo(1.3f, UseClipLength - StrikeTime);
-        FadeTo(0, UseClipLength - StrikeTime, Ease.In);
+        ScaleTo(1.3f, UseClip - StrikeTime);
+        FadeTo(0, UseClip - StrikeTime, Ease.In);
     }
+
+    void DestroyItem() => Destroy();
+
+    /// <summary>The item's own sound, as it lands.</summary>
+    void PlaySound1() => Sounds.Play(ItemInfoProcessor.GetBattleAudioClip(kind), 0.5f);
+
+    /// <summary>The swoosh, as it sets off.</summary>
+    static void PlaySound2() => Sounds.Play(wooshClip, 0.8f);
 }

@@ -4,9 +4,6 @@ namespace Murkvale.Game;
 sealed class SimSound(MONSTER_TYPE kind) : Node
 {
     const float Volume = 0.7f;
-    const float FlamesVolume = 0.35f;
-
-    IVoice? flames;
 
     public void PlaySound(string soundName)
     {
@@ -21,14 +18,4 @@ sealed class SimSound(MONSTER_TYPE kind) : Node
         else
             Sounds.Play(path, Volume);
     }
-
-    public void PlayFlamesLoop() => flames ??= Sounds.Play("SFX/flames_loop", FlamesVolume, loop: true);
-
-    public void StopFlamesLoop()
-    {
-        flames?.Stop();
-        flames = null;
-    }
-
-    protected override void OnDestroyed() => StopFlamesLoop();
 }

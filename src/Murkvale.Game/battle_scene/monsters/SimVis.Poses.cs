@@ -61,7 +61,7 @@ public sealed partial class SimVis
     /// <summary>The battle is over: whoever still stands hops for joy.</summary>
     public void StandDown()
     {
-        simSound.StopFlamesLoop();
+        skeletonAbility.StopFlamesLoop();
         monsterCanvas.targetArrowRotator.Visible = false;
         if (sim is { isDead: false } && sim.GetAliveEnemyCount() == 0)
             figure.Motion = time => Pose.Rest with { Offset = new Vector2(0, -14 * Hop(time)) };
@@ -79,9 +79,9 @@ public sealed partial class SimVis
     void UpdateFlamesLoop()
     {
         if (Visible && Animator.IsOn(BattleAnimations.Undying) && battle.battleSimulation is not null)
-            simSound.PlayFlamesLoop();
+            skeletonAbility.PlayFlamesLoop();
         else
-            simSound.StopFlamesLoop();
+            skeletonAbility.StopFlamesLoop();
     }
 
     void Banish(float seconds, float progress)
@@ -104,11 +104,13 @@ public sealed partial class SimVis
         }
     }
 
+    void UpdateDragonAbilityVisuals() => Animator.SetFlag(Grown, true);
+
     void OnClipEvent(string name)
     {
-        if (name == "UpdateDragonAbilityVisuals")
-            Animator.SetFlag(Grown, true);
-        else if (name == "PlayParticleSystem")
+        if (name == nameof(UpdateDragonAbilityVisuals))
+            UpdateDragonAbilityVisuals();
+        else if (name == nameof(PlayParticleSystem))
             PlayParticleSystem();
         else if (name != "sound:death" || sim.isDead)
             simSound.PlaySound(name);

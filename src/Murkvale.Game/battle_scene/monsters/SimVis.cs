@@ -1,12 +1,15 @@
 namespace Murkvale.Game;
 
+/// <summary>Leads from a hit box to the monster that it belongs to.</summary>
+public sealed record SimVisPointer(SimVis parentSimVis);
+
 /// <summary>
 /// One monster of the watched battle. It decides nothing. During a replay it keeps its lasting state up to date and skips
 /// all that only passes: texts, sounds, effects and clips.
 /// </summary>
 public sealed partial class SimVis : Node, ISimVis
 {
-    const float MoveDuration = 0.3f;
+    const float moveDuration = 0.3f;
 
     public Sim sim { get; private set; } = null!; // The battle attaches it before anything else.
 
@@ -22,14 +25,18 @@ public sealed partial class SimVis : Node, ISimVis
     public void FlipImage()
     {
         figure.Scale = new Vector2(Forward, 1);
-        figure.Rim = isFlipped ? EnemyRim : Palette.White;
+        if (isFlipped)
+            TurnOutlineRed();
         UpdateTargetArrow();
     }
 
     public void EnableResourceBar()
     {
         monsterCanvas.resourceSlider.Visible = sim.resourceType != Sim.RESOURCE_TYPE.NONE;
-        monsterCanvas.resourceSlider.Pool = UsesRage ? sim.RagePool : sim.ManaPool;
+        if (UsesRage)
+            UpdateRageTicks();
+        else
+            UpdateManaTicks();
         ToggleSilence(sim.Silence);
     }
 
@@ -85,13 +92,13 @@ public sealed partial class SimVis : Node, ISimVis
         if (IsReplaying)
             Position = slot;
         else
-            MoveTo(slot, MoveDuration, Ease.Linear);
+            MoveTo(slot, moveDuration, Ease.Linear);
     }
 
     public void Hide()
     {
         Visible = monsterCanvas.Visible = simVisText.Visible = touchHitBox.Enabled = false;
-        simSound.StopFlamesLoop();
+        skeletonAbility.StopFlamesLoop();
     }
 
     public void DisplayDamage(int amount, DAMAGE_TYPE damageType, bool isCritical)
@@ -149,6 +156,10 @@ public sealed partial class SimVis : Node, ISimVis
     }
 
     bool UsesRage => sim.resourceType == Sim.RESOURCE_TYPE.RAGE;
+
+    void UpdateManaTicks() => monsterCanvas.resourceSlider.Pool = sim.ManaPool;
+
+    void UpdateRageTicks() => monsterCanvas.resourceSlider.Pool = sim.RagePool;
 
     void ShowText(SimVisText.TEXT_TYPE type, int amount, bool isCritical = false)
     {

@@ -17,6 +17,7 @@ public sealed partial class SimVis
     readonly Node body;
     readonly SimVisText simVisText;
     readonly SimSound simSound;
+    readonly SkeletonAbility skeletonAbility = new();
     readonly Collider touchHitBox;
     SKColor? targetMark;
 
@@ -25,16 +26,16 @@ public sealed partial class SimVis
     {
         (this.battle, this.isFlipped) = (battle, isFlipped);
         Position = BattleManager.LanePosition(lane, isFlipped);
-        figure = new Puppet(prefab, FigureSize);
+        figure = new Puppet(prefab, FigureSize) { Rim = Palette.White };
         new SkinManager(figure, kind).DressForBattle(isOnPlayerSide: !isFlipped);
         figure.Animator.EventReached += OnClipEvent;
-        Children = [body = new Node { Y = 4, Children = [figure] }, simSound = new SimSound(kind)];
+        Children = [body = new Node { Y = 4, Children = [figure] }, simSound = new SimSound(kind), skeletonAbility];
         Motion follow = _ => Pose.Rest with { Offset = Position };
         monsterCanvas = battle.Readouts.Add(new MonsterCanvas(Forward) { Motion = follow });
         simVisText = battle.Readouts.Add(new SimVisText(Forward) { Motion = follow, Order = 1 });
         touchHitBox = battle.HitBoxes.AddBody(BodyKind.Fixed, Camera.ToWorld(Position))
             .AddBox(-Reach, Reach, BattleManager.layerBattleTouchHitBox, new PhysicsMaterial(0));
-        touchHitBox.Tag = this;
+        touchHitBox.Tag = new SimVisPointer(this);
     }
 
     int Forward => isFlipped ? -1 : 1;
@@ -52,6 +53,8 @@ public sealed partial class SimVis
             painter.Circle(Vector2.Zero, 70 + 5 * (float)Math.Sin(Stage.Time * 8), color);
         painter.Circle(Vector2.Zero, 52, Palette.Ink.WithAlpha(120));
     }
+
+    void TurnOutlineRed() => figure.Rim = EnemyRim;
 
     void Flinch(bool isStruck, bool isCritical)
     {

@@ -3,7 +3,7 @@ namespace Murkvale.Game;
 /// <summary>The numbers that float from a monster. They queue, so that a burst can be read one by one.</summary>
 public sealed class SimVisText(int forward) : Node
 {
-    const float DelayTime = 0.5f;
+    const float delayTime = 0.5f;
     const float LifeSeconds = 1;
 
     /// <summary>Sizes are given in the canvas's own finer units.</summary>
@@ -49,7 +49,7 @@ public sealed class SimVisText(int forward) : Node
                 label.Position = new Vector2(forward * (50 + 14 * Ease.Out.At(t)), 36 - 76 * t);
                 label.Alpha = Ramp.Between(1, 0.75f, t);
             }, Ease.Linear).Then(label.Destroy);
-            yield return Wait.Seconds(DelayTime);
+            yield return Wait.Seconds(delayTime);
         }
     }
 

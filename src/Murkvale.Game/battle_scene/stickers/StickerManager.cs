@@ -3,8 +3,8 @@ namespace Murkvale.Game;
 /// <summary>The stickers that the two players of a battle show each other, and the limit on how often.</summary>
 public sealed partial class StickerManager : Manager<StickerManager>
 {
-    const int StickerCooldownInitialValue = 3;
-    const float StickerTimeIncrement = 3.5f;
+    const int stickerCooldownInitialValue = 3;
+    const float stickerTimeIncrement = 3.5f;
     const float PauseAfterUse = 1.25f;
     const int BotGreetsPercent = 30, BotPartsPercent = 40;
 
@@ -18,8 +18,12 @@ public sealed partial class StickerManager : Manager<StickerManager>
         ShowOptions(myStickerIds);
     }
 
-    public void UpdateEnemyStickers() =>
+    /// <summary>Options left open in the last round would cover a monster of this one, so they close.</summary>
+    public void UpdateEnemyStickers()
+    {
+        isDisplayingOptions = false;
         showEnemyStickerContainer.Load(StickersOf(PUNManager.instance.GetCurrentOpponent().ActorNumber));
+    }
 
     public void ShowMySticker(int fIndex) => showMyStickerContainer.Play(fIndex);
 
@@ -38,7 +42,7 @@ public sealed partial class StickerManager : Manager<StickerManager>
     }
 
     protected override void OnFirstFrame() =>
-        stickerCooldownCounter = TGameManager.instance.isTutorial ? 0 : StickerCooldownInitialValue;
+        stickerCooldownCounter = TGameManager.instance.isTutorial ? 0 : stickerCooldownInitialValue;
 
     static string[] StickersOf(int actorNumber) =>
         StickerInfoUtil.GetSelectedStickerIdsForActor(actorNumber, PlayerInfo.instance.GetBattleDataPlayers());
@@ -46,7 +50,7 @@ public sealed partial class StickerManager : Manager<StickerManager>
     void ClickedEmoteButton()
     {
         if (stickerCooldownCounter > 0)
-            ToggleOptions(!stickerOptionsContainer.Visible);
+            ToggleOptions(!isDisplayingOptions);
     }
 
     /// <summary>Nothing shows here until the call comes back from the room.</summary>
@@ -62,8 +66,8 @@ public sealed partial class StickerManager : Manager<StickerManager>
     /// <summary>Each use of a burst puts off the moment at which all of them come back.</summary>
     void AddStickerCooldown()
     {
-        var startsBurst = stickerCooldownCounter-- == StickerCooldownInitialValue;
-        stickerCooldownTime = (startsBurst ? Stage.Time : stickerCooldownTime) + StickerTimeIncrement;
+        var startsBurst = stickerCooldownCounter-- == stickerCooldownInitialValue;
+        stickerCooldownTime = (startsBurst ? Stage.Time : stickerCooldownTime) + stickerTimeIncrement;
         if (startsBurst)
             Run(Refill());
     }
@@ -71,7 +75,7 @@ public sealed partial class StickerManager : Manager<StickerManager>
     IEnumerable<Wait> Refill()
     {
         yield return Wait.Until(() => Stage.Time > stickerCooldownTime);
-        stickerCooldownCounter = StickerCooldownInitialValue;
+        stickerCooldownCounter = stickerCooldownInitialValue;
         EnableEmoteButton();
     }
 

@@ -2,8 +2,6 @@ namespace Murkvale.Game;
 
 public sealed partial class StickerManager
 {
-    const int Slots = 3;
-
     public readonly PushButton emoteButton;
 
     readonly Panel stickerOptionsContainer;
@@ -12,7 +10,7 @@ public sealed partial class StickerManager
 
     public StickerManager()
     {
-        stickerButtons = [.. Enumerable.Range(0, Slots).Select(slot => new Button
+        stickerButtons = [.. Enumerable.Range(0, StickerInfoUtil.Slots).Select(slot => new Button
         {
             Name = $"Sticker {slot}",
             Position = new((slot - 1) * 100, -2),
@@ -38,6 +36,8 @@ public sealed partial class StickerManager
         ];
     }
 
+    bool isDisplayingOptions { get => stickerOptionsContainer.Visible; set => stickerOptionsContainer.Visible = value; }
+
     void ShowOptions(string[] stickerIds)
     {
         foreach (var (button, id) in stickerButtons.Zip(stickerIds))
@@ -53,7 +53,7 @@ public sealed partial class StickerManager
     void ToggleOptions(bool isOpen)
     {
         Sounds.PlayClick();
-        stickerOptionsContainer.Visible = isOpen;
+        isDisplayingOptions = isOpen;
         stickerOptionsContainer.Pop();
     }
 

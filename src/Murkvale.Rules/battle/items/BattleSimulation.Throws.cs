@@ -16,9 +16,13 @@ public sealed partial class BattleSimulation
     /// <summary>How many of <see cref="throws"/> the battle has reached.</summary>
     int releasedThrows;
 
+    /// <summary>Whether an item may be thrown at a monster of its owner's side, or of the other.</summary>
+    public static bool MayLandOn(CollectedItem item, bool isOwnSide) =>
+        item.ItemTargetType != (isOwnSide ? ITEM_TARGET_TYPE.ENEMY : ITEM_TARGET_TYPE.ALLY);
+
     /// <summary>
-    /// Whether a human side of this battle could make such a throw at all. Whether the slot holds an unused item can be
-    /// told only at the tick of the throw, and <see cref="QueueItemUse"/> sees to that.
+    /// Whether a human side of this battle could make such a throw at all. Whether the slot holds an unused item that
+    /// suits the target can be told only at the tick of the throw, and <see cref="QueueItemUse"/> sees to that.
     /// </summary>
     public bool IsPossibleThrow(int ownerId, int atTick, int itemIndex) =>
         FindSide(ownerId) is { Loadout.IsBot: false }
@@ -57,7 +61,7 @@ public sealed partial class BattleSimulation
         if (side.Items.LastGiftTick >= thrown.ThrownAt) return true;
         var rivals = throws[(place + 1)..releasedThrows];
         if (rivals.Exists(rival => rival.OwnerId == thrown.OwnerId && rival.Slot == thrown.Slot)) return true;
-        return currentTick >= thrown.LandsAt && side.Items.CanThrow(thrown.Slot);
+        return currentTick >= thrown.LandsAt && CanMake(side, thrown);
     }
 
     void Rewind()
@@ -74,10 +78,15 @@ public sealed partial class BattleSimulation
 
     void Release(ItemThrow thrown)
     {
-        var slots = FindSide(thrown.OwnerId)!.Items;
-        if (slots.CanThrow(thrown.Slot)) Launch(slots.Inputs[thrown.Slot], thrown.LandsAt, thrown.TargetId);
+        var side = FindSide(thrown.OwnerId)!;
+        if (CanMake(side, thrown)) Launch(side.Items.Inputs[thrown.Slot], thrown.LandsAt, thrown.TargetId);
         else Refuse(thrown);
     }
+
+    /// <summary>Side A's monsters have the negative ids.</summary>
+    bool CanMake(BattleSide side, ItemThrow thrown) =>
+        side.Items.CanThrow(thrown.Slot)
+        && MayLandOn(side.Items.Inputs[thrown.Slot].item, isOwnSide: (thrown.TargetId < 0) == (side.OwnerId == playerAId));
 
     void Refuse(ItemThrow thrown) =>
         log?.Warning($"Ignored a throw by {thrown.OwnerId} from slot {thrown.Slot} for tick {thrown.LandsAt}");

@@ -95,5 +95,17 @@ public sealed class BattleTouchTests : IDisposable
         Assert.InRange(world.Clock.Now - start, 10.5, 10.7);
     }
 
+    [Fact]
+    public void Sticker_options_left_open_are_closed_by_the_next_battle()
+    {
+        game.Tap("Emote");
+        Assert.NotNull(game.TryFind("Sticker 0"));
+
+        world.RunToStep(game, PUNManager.GAME_STEPS.CLAW_MACHINE_STAGE);
+        world.RunToBattle(game);
+
+        Assert.Null(game.TryFind("Sticker 0"));
+    }
+
     static bool CanThrow(HeadlessGame player, int slot) => player.Get<BattleManager>().myItemButtons[slot].Interactable;
 }

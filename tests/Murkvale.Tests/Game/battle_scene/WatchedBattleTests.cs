@@ -91,6 +91,25 @@ public sealed class WatchedBattleTests
     }
 
     [Fact]
+    public void A_gift_that_a_rewind_takes_back_drops_out_of_the_hand()
+    {
+        using var world = new World();
+        var duel = Duel.Start(world, new Team([CHEST]), new Team([MUSHROOM], [LAMP]));
+        var (game, rival) = duel;
+        var chest = game.ViewOf(game.MonsterId(0)).sim;
+        world.RunUntil(() => chest.currentAction == Sim.ACTION_TYPE.ABILITY);
+        var lampTick = game.Battle!.currentTick - 5;
+        world.RunUntil(() => game.Get<BattleManager>().myItemButtons[0].Interactable);
+        var point = game.Aim(0, rival.MonsterId(0));
+
+        rival.Do(() => PUNManager.instance.NotifyItemUse(rival.Seat.ActorNumber, lampTick, 0, chest.monsterId));
+        duel.AwaitRewind();
+
+        Assert.Null(game.TryFind("Sight"));
+        game.Release(point);
+    }
+
+    [Fact]
     public void A_client_that_fell_behind_catches_up_by_one_tick_a_frame()
     {
         using var world = new World();

@@ -24,7 +24,7 @@ public sealed class ThrowTests
         {
             var battle = new BattleCase(i, WithChest(SideCase.Draw(random), random), WithChest(SideCase.Draw(random), random));
             var input = battle.ToInput(aIsBot: false, bIsBot: i % 3 == 0);
-            var throws = Enumerable.Range(0, 12).Select(_ => DrawThrow(random)).ToList();
+            var throws = Enumerable.Range(0, 20).Select(_ => DrawThrow(random)).ToList();
 
             var prompt = Deliver(input, throws, thrown => thrown.LandsAt - Lead).RunToEnd();
             var early = Deliver(input, throws, _ => 0);
@@ -76,12 +76,13 @@ public sealed class ThrowTests
     [InlineData(A, int.MaxValue, 1)]
     [InlineData(A, 20, 0)] // the first throw again
     [InlineData(A, 40, 0)] // an item already used
-    public void ABadThrowIsLoggedAndChangesNothing(int owner, int atTick, int slot)
+    [InlineData(A, 40, 1, -1)] // a bomb at the thrower's own side
+    public void ABadThrowIsLoggedAndChangesNothing(int owner, int atTick, int slot, int target = 1)
     {
         var rig = QuietBattle();
         rig.Battle.QueueItemUse(A, atTick: 20, itemIndex: 0, forMonsterId: 1);
 
-        rig.RunTo(50).Battle.QueueItemUse(owner, atTick, slot, forMonsterId: 1);
+        rig.RunTo(50).Battle.QueueItemUse(owner, atTick, slot, target);
 
         Assert.Single(rig.Log.Lines);
         Assert.Equal((0, 215), (rig.Rewinds, HarmDone(rig.RunTo(100))));
@@ -116,7 +117,7 @@ public sealed class ThrowTests
     {
         var rig = BetweenHumans(Side("1,1", "", "205,0 205,0"), Side("12,3")).RunTo(10);
 
-        rig.Battle.QueueItemUse(A, thrownAt + Lead, itemIndex: 0, forMonsterId: 1);
+        rig.Battle.QueueItemUse(A, thrownAt + Lead, itemIndex: 0, forMonsterId: -1);
 
         Assert.Equal((rewinds, isThrown), (rig.Rewinds, rig.Battle.playerAItemInputs[0].used));
     }
