@@ -96,6 +96,10 @@ public sealed partial class PUNManager
         }
         RankLeaver(seat);
         WinIfAlone();
+
+        // The leaver's report may be all that the stage was waiting for.
+        if (currentGameStep == BATTLE_STAGE)
+            CheckBattleEnd();
     }
 
     void RankLeaver(OnlinePlayer seat)

@@ -9,15 +9,11 @@ public sealed partial class PUNManager
     /// <summary>Two reports whose end times lie this far apart are of battles that went differently.</summary>
     const double EndTimeTolerance = 1;
 
-    /// <summary>How long the end of the stage waits for the other half of a cross-check.</summary>
-    const double LongestSecondReportWait = 1.5;
-
     /// <summary>The actors who have reported in this round.</summary>
     readonly HashSet<int> reporters = [];
 
     int lastEndedRoundIndex = -1;
     bool hasCalledBattleEnd;
-    Routine? secondReportWait;
 
     List<Battle> UnfinishedBattles => GetCurrentRound().Battles.FindAll(battle => !battle.BattleResult.IsDone);
 
@@ -95,7 +91,8 @@ public sealed partial class PUNManager
 
     /// <summary>
     /// An override after the call would reach some clients before the round's damage and some after it. So the call waits
-    /// a moment for a second report that is still to come, and nothing is overridden behind it.
+    /// for every second report that can still come, and nothing is overridden behind it. Were it to wait less, a player
+    /// could win unchecked by reporting early. The end of overtime bounds the wait.
     /// </summary>
     void CheckBattleEnd()
     {
@@ -104,8 +101,6 @@ public sealed partial class PUNManager
 
         if (!GetCurrentRound().Battles.Exists(AwaitsSecondReport))
             CallBattleEnd();
-        else if (secondReportWait is not { IsRunning: true })
-            secondReportWait = ExecuteFunctionAtNetworkTime(CallBattleEnd, Rooms.Time + LongestSecondReportWait);
     }
 
     bool AwaitsSecondReport(Battle battle) => !battle.BattleResult.IsMasterOverride && LivingPlayers.Any(
@@ -180,7 +175,6 @@ public sealed partial class PUNManager
             return;
 
         lastEndedRoundIndex = currentRoundIndex;
-        secondReportWait?.Stop();
         BattleManager.instance.EndRound(endTime);
         battleIntermissionEndTime = endTime + endBattleDelay;
         clawMachineEndTime = battleIntermissionEndTime + scoreboardDuration + roundDuration;

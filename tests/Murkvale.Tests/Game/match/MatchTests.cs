@@ -88,18 +88,26 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void TheLastBattleIsCrossCheckedBeforeTheStageEndsAndNoneAfterIt()
+    public void AVictoryClaimedEarlyIsCheckedAgainstTheOpponentsReportBeforeTheStageEnds()
     {
-        var games = StartEvenBattles();
-        var battles = games[0].Match!.GetCurrentRound().Battles;
-        foreach (var (index, battle) in battles.Index())
-            games.Of(battle.BattleInfo.PlayerA).Send(Report, 0, index, 9, 0, 1.0, false);
-        world.Run(1);
-        games.Of(battles[3].BattleInfo.PlayerB).Send(Report, 0, 3, 0, 9, 1.0, false);
-        world.RunToStep(games[0], CLAW_MACHINE_STAGE);
+        var (honest, cheat) = Duel.Start(world, new Team([MONSTER_TYPE.GOLEM]), new Team([MONSTER_TYPE.GOLEM], Level: 1));
+        var isSideA = cheat.Get<BattleManager>().playerSide == PLAYER_SIDE.PLAYER_A;
+        cheat.Send(Report, 0, cheat.Match!.currentBattleIndex, isSideA ? 0 : 100, isSideA ? 100 : 0, 1.0, false);
+        world.RunToStep(honest, BATTLE_INTERMISSION);
+        world.Run(3);
 
-        Assert.All(games.Select(game => game.Match!.GetCurrentRound().Battles), seen =>
-            Assert.Equal([false, false, false, true], seen.Select(battle => battle.BattleResult.IsMasterOverride)));
+        Assert.All([honest, cheat], game => Assert.Equal(100, SeatOf(honest, game).Health));
+    }
+
+    [Fact]
+    public void TheStageEndsWhenThePlayerWhoseReportItAwaitsLeaves()
+    {
+        var (stayer, leaver) = Duel.Start(world, new Team([MONSTER_TYPE.GOLEM]), new Team([MONSTER_TYPE.GOLEM]));
+        stayer.Send(Report, 0, stayer.Match!.currentBattleIndex, 0, 0, 1.0, false);
+        world.Run(0.5);
+        leaver.Leave();
+
+        world.RunToStep(stayer, BATTLE_INTERMISSION, within: 0.5);
     }
 
     [Fact]
