@@ -77,6 +77,31 @@ public sealed class StandingsTests : IDisposable
         Assert.True(world.Restart(game).Profile.Gold > gold);
     }
 
+    [Fact]
+    public void AMatchLostAsItStartsDoesNotShowTheLastOnesResults()
+    {
+        var (master, game) = (world.SignIn("fenwick"), world.SignIn("mossback"));
+        PlayToTheMenu(game);
+        game.Await("Tap to continue");
+        game.Tap("Results");
+
+        // It sleeps through the start, and wakes to hear of the match and of its lost connection at once.
+        game.RoomWire.Rewrite = message =>
+        {
+            if (MemoryRoomWire.NameOf(message) == "JoinBattleResult")
+                game.StalledUntil = world.Clock.Now + 15;
+            return message;
+        };
+        world.Search(master);
+        world.Search(game);
+        world.SkipUntil(() => game.Shows("Matchmaking failed.  Try again."));
+        world.Run(2);
+
+        Assert.Null(game.TryFind("Results"));
+        game.TapWhenReady("OK");
+        game.TapWhenReady("Battle");
+    }
+
     void PlayToTheMenu(HeadlessGame game)
     {
         world.StartMatch(game);
