@@ -19,7 +19,8 @@ public sealed partial class PUNManager
 
     static string NameOf(OnlinePlayer seat) => PlayerInfo.instance.GetUsernameForActor(seat.ActorNumber);
 
-    void ApplyEndRoundChanges()
+    /// <summary>The round's damage, income and ranks.</summary>
+    void FORCE_APPLY_END_ROUND_CHANGES()
     {
         List<(OnlinePlayer Seat, double EndTime)> losers = [];
         foreach (var battle in GetCurrentRound().Battles)

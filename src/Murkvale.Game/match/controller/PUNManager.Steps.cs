@@ -3,7 +3,8 @@ using static Murkvale.Game.PUNManager.GAME_STEPS;
 
 namespace Murkvale.Game;
 
-// The steps that every client performs by itself, in their order. A forced pass never waits and never goes on.
+// The steps that every client performs by itself, in their order. DEFAULT_ is a step in the ordinary course. FORCE_ is what
+// must still be done by a client that is rushed through it: a forced pass never waits.
 public sealed partial class PUNManager
 {
     /// <summary>How long the opponent's display takes to cover the claw machine, and to uncover the battle.</summary>
@@ -19,32 +20,50 @@ public sealed partial class PUNManager
 
     double ClawMachineStartTime => clawMachineEndTime - roundDuration;
 
-    void STEP_CLAW_MACHINE_STAGE(bool isForce)
-    {
-        if (isForce)
-            return;
+    static void Perform(bool isForce, Action normal, Action? forced = null) => (isForce ? forced : normal)?.Invoke();
 
+    void STEP_CLAW_MACHINE_STAGE(bool isForce) => Perform(isForce, DEFAULT_CLAW_MACHINE_STAGE);
+
+    void DEFAULT_CLAW_MACHINE_STAGE()
+    {
         BackgroundMusic.instance.PlayMusic(MUSIC.CLAW);
         GameUI.instance.StartClawMachineTimer(clawMachineEndTime);
         SetTimedStep(clawMachineEndTime - CurtainTime, () => MoveOnTo(CLAW_MACHINE_FADE_OUT));
     }
 
-    void STEP_CLAW_MACHINE_FADE_OUT(bool isForce)
+    void STEP_CLAW_MACHINE_FADE_OUT(bool isForce) => Perform(isForce, DEFAULT_CLAW_MACHINE_FADE_OUT, FORCE_CLAW_MACHINE_FADE_OUT);
+
+    void DEFAULT_CLAW_MACHINE_FADE_OUT()
     {
         OpponentDisplay.PlayFadeIn();
-        if (!isForce)
-            SetTimedStep(clawMachineEndTime, () => MoveOnTo(SWITCH_TO_BATTLE));
+        SetTimedStep(clawMachineEndTime, () => MoveOnTo(SWITCH_TO_BATTLE));
     }
 
-    void STEP_SWITCH_TO_BATTLE(bool isForce)
+    static void FORCE_CLAW_MACHINE_FADE_OUT() => OpponentDisplay.PlayFadeIn();
+
+    void STEP_SWITCH_TO_BATTLE(bool isForce) => Perform(isForce, DEFAULT_SWITCH_TO_BATTLE, FORCE_SWITCH_TO_BATTLE);
+
+    void DEFAULT_SWITCH_TO_BATTLE()
+    {
+        FORCE_SWITCH_TO_BATTLE();
+        MoveOnTo(UPDATE_OFFLINE_PLAYERS);
+    }
+
+    static void FORCE_SWITCH_TO_BATTLE()
     {
         GameUI.instance.StopClawMachineTimer();
         GameManager.instance.TransitionToBattle();
-        if (!isForce)
-            MoveOnTo(UPDATE_OFFLINE_PLAYERS);
     }
 
-    void STEP_ASSIGN_OPPONENTS(bool isForce)
+    void STEP_ASSIGN_OPPONENTS(bool isForce) => Perform(isForce, DEFAULT_ASSIGN_OPPONENTS, FORCE_ASSIGN_OPPONENTS);
+
+    void DEFAULT_ASSIGN_OPPONENTS()
+    {
+        FORCE_ASSIGN_OPPONENTS();
+        MoveOnTo(SIMULATE_OFFLINE);
+    }
+
+    void FORCE_ASSIGN_OPPONENTS()
     {
         var round = GetCurrentRound();
         round.Battles = [.. round.BattleOrder.Chunk(2).Select(pair => new Battle
@@ -58,60 +77,52 @@ public sealed partial class PUNManager
         })];
         currentBattleIndex = round.BattleOrder.IndexOf(myActorNumber) / 2;
         StickerManager.instance.UpdateEnemyStickers();
-        if (!isForce)
-            MoveOnTo(SIMULATE_OFFLINE);
     }
 
-    void STEP_DISPLAY_OPPONENT(bool isForce)
+    void STEP_DISPLAY_OPPONENT(bool isForce) => Perform(isForce, DEFAULT_DISPLAY_OPPONENT, FORCE_DISPLAY_OPPONENT);
+
+    void DEFAULT_DISPLAY_OPPONENT()
     {
-        OpponentDisplay.PlayIntro(GetSortedPlayers());
-        if (!isForce)
-            MoveOnTo(HIDE_DISPLAY_OPPONENT);
+        FORCE_DISPLAY_OPPONENT();
+        MoveOnTo(HIDE_DISPLAY_OPPONENT);
     }
 
-    void STEP_HIDE_DISPLAY_OPPONENT(bool isForce)
+    void FORCE_DISPLAY_OPPONENT() => OpponentDisplay.PlayIntro(GetSortedPlayers());
+
+    void STEP_HIDE_DISPLAY_OPPONENT(bool isForce) => Perform(isForce, DEFAULT_HIDE_DISPLAY_OPPONENT, FORCE_HIDE_DISPLAY_OPPONENT);
+
+    void DEFAULT_HIDE_DISPLAY_OPPONENT() => SetTimedStep(BattleStartTime - CurtainTime, () =>
     {
-        if (isForce)
-        {
-            OpponentDisplay.PlayOutro();
-            OpponentDisplay.PlayOutroInstant();
-            return;
-        }
-        SetTimedStep(BattleStartTime - CurtainTime, () =>
-        {
-            OpponentDisplay.PlayOutro();
-            MoveOnTo(BATTLE_STAGE);
-        });
-    }
+        OpponentDisplay.PlayOutro();
+        MoveOnTo(BATTLE_STAGE);
+    });
 
-    void STEP_BATTLE_STAGE(bool isForce)
+    static void FORCE_HIDE_DISPLAY_OPPONENT()
     {
-        // A battle can be over before this client's clock has begun it, and the display must not stay in the way.
-        if (isForce)
-        {
-            OpponentDisplay.PlayOutroInstant();
-            return;
-        }
-        SetTimedStep(BattleStartTime, () =>
-        {
-            OpponentDisplay.PlayOutroInstant();
-            GameUI.instance.StartBattleTimer(battleEndTime);
-            BattleManager.instance.BeginBattle();
-            BackgroundMusic.instance.PlayMusic(MUSIC.BATTLE);
-            timeUpRoutine = BattleTimeUp(battleEndTime);
-            overtimeRoutine = BattleOvertimeTimeUp(battleEndTime + LongestOvertime);
-        });
+        OpponentDisplay.PlayOutro();
+        OpponentDisplay.PlayOutroInstant();
     }
 
-    void STEP_BATTLE_INTERMISSION(bool isForce)
+    void STEP_BATTLE_STAGE(bool isForce) => Perform(isForce, DEFAULT_BATTLE_STAGE, FORCE_BATTLE_STAGE);
+
+    void DEFAULT_BATTLE_STAGE() => SetTimedStep(BattleStartTime, () =>
     {
-        if (isForce)
-            EndIntermission();
-        else
-            SetTimedStep(battleIntermissionEndTime, EndIntermission);
-    }
+        OpponentDisplay.PlayOutroInstant();
+        GameUI.instance.StartBattleTimer(battleEndTime);
+        BattleManager.instance.BeginBattle();
+        BackgroundMusic.instance.PlayMusic(MUSIC.BATTLE);
+        timeUpRoutine = BattleTimeUp(battleEndTime);
+        overtimeRoutine = BattleOvertimeTimeUp(battleEndTime + LongestOvertime);
+    });
 
-    void EndIntermission()
+    /// <summary>A battle can be over before this client's clock has begun it, and the display must not stay in the way.</summary>
+    static void FORCE_BATTLE_STAGE() => OpponentDisplay.PlayOutroInstant();
+
+    void STEP_BATTLE_INTERMISSION(bool isForce) => Perform(isForce, DEFAULT_BATTLE_INTERMISSION, FORCE_BATTLE_INTERMISSION);
+
+    void DEFAULT_BATTLE_INTERMISSION() => SetTimedStep(battleIntermissionEndTime, FORCE_BATTLE_INTERMISSION);
+
+    void FORCE_BATTLE_INTERMISSION()
     {
         GameUI.instance.StopBattleTimer();
         timeUpRoutine?.Stop();
@@ -119,21 +130,38 @@ public sealed partial class PUNManager
         MoveOnTo(APPLY_END_ROUND_CHANGES);
     }
 
-    void STEP_APPLY_END_ROUND_CHANGES(bool isForce)
+    void STEP_APPLY_END_ROUND_CHANGES(bool isForce) =>
+        Perform(isForce, DEFAULT_APPLY_END_ROUND_CHANGES, FORCE_APPLY_END_ROUND_CHANGES);
+
+    void DEFAULT_APPLY_END_ROUND_CHANGES()
     {
-        ApplyEndRoundChanges();
-        if (!isForce)
-            MoveOnTo(DISPLAY_SCOREBOARD);
+        FORCE_APPLY_END_ROUND_CHANGES();
+        MoveOnTo(DISPLAY_SCOREBOARD);
     }
 
     void STEP_DISPLAY_SCORE_BOARD(bool isForce)
     {
         PlayerInfo.instance.RefreshToken();
-        if (isForce)
-            BackgroundMusic.instance.StopMusic();
-        else
-            BackgroundMusic.instance.FadeAndStopMusic(MusicFadeTime);
+        Perform(isForce, DEFAULT_DISPLAY_SCORE_BOARD, FORCE_DISPLAY_SCORE_BOARD);
+    }
 
+    void DEFAULT_DISPLAY_SCORE_BOARD()
+    {
+        BackgroundMusic.instance.FadeAndStopMusic(MusicFadeTime);
+        ShowStandings();
+        if (currentGameStep != GAME_OVER)
+            MoveOnTo(SYNC_AND_START_CLAW_MACHINE);
+    }
+
+    void FORCE_DISPLAY_SCORE_BOARD()
+    {
+        BackgroundMusic.instance.StopMusic();
+        ShowStandings();
+    }
+
+    /// <summary>They end the game for a player who is out, or who stands alone.</summary>
+    void ShowStandings()
+    {
         var sorted = GetSortedPlayers();
         Log.LogInformation("---ranks start---");
         foreach (var seat in sorted)
@@ -147,25 +175,18 @@ public sealed partial class PUNManager
             GameOver(shouldPassMaster: true);
         else if (sorted[1].Health <= 0)
             GameOver(shouldPassMaster: false);
-        else if (!isForce)
-            MoveOnTo(SYNC_AND_START_CLAW_MACHINE);
     }
 
-    void STEP_SYNC_AND_START_CLAW_MACHINE(bool isForce)
+    void STEP_SYNC_AND_START_CLAW_MACHINE(bool isForce) =>
+        Perform(isForce, DEFAULT_SYNC_AND_START_CLAW_MACHINE, FORCE_SYNC_AND_START_CLAW_MACHINE);
+
+    void DEFAULT_SYNC_AND_START_CLAW_MACHINE() => SetTimedStep(ClawMachineStartTime, () =>
     {
-        if (isForce)
-        {
-            ReturnToClawMachine();
-            return;
-        }
-        SetTimedStep(ClawMachineStartTime, () =>
-        {
-            ReturnToClawMachine();
-            MoveOnTo(CLAW_MACHINE_STAGE);
-        });
-    }
+        FORCE_SYNC_AND_START_CLAW_MACHINE();
+        MoveOnTo(CLAW_MACHINE_STAGE);
+    });
 
-    static void ReturnToClawMachine()
+    static void FORCE_SYNC_AND_START_CLAW_MACHINE()
     {
         Scoreboard.ForceHideScreen();
         Scoreboard.ToggleButton(true);
