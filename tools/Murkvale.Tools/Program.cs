@@ -7,6 +7,7 @@ var bench = new Command("bench", "Measures one thing, prints its figures last an
     new BattlesBench(),
     ClawBench.Create(),
     new FramesBench(),
+    new MatchBench(),
     new RoomsBench(),
 };
 

@@ -54,6 +54,7 @@ static class DesktopGame
         window.Show(icon.Result);
         pictures.WarmUp();
         _ = server.Address.ContinueWith(_ => RoomProtocol.WarmUp(), TaskScheduler.Default);
+        CodeWarmUp.Start();
         RunFrames(game, window, server);
         FinishSaving(game);
     }

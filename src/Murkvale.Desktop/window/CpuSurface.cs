@@ -11,6 +11,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IFrameSurface
 
     public string Description => "the CPU";
 
+    public bool KeepsLastFrame => true;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (surface is null || frame->w != pixels.Width || frame->h != pixels.Height)

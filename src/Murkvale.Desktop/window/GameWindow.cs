@@ -6,12 +6,17 @@ namespace Murkvale.Desktop;
 /// <summary>The native window: portrait, resizable, and drawn at the display's full density.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>The buffer may follow a new size a few frames after the window does, and is drawn whole until then.</summary>
+    const int FramesToSettle = 10;
+
     const string Title = "Murkvale";
     const int IconPixels = 128;
     const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_Window* window;
     readonly IFrameSurface surface;
+    (Stage?, SKSizeI) drawn;
+    int steadyFrames;
 
     GameWindow(SDL_Window* window, IFrameSurface surface)
     {
@@ -102,7 +107,14 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         var pixels = Pixels;
-        stage.Draw(surface.BeginFrame(pixels), pixels.Width, pixels.Height);
+        var canvas = surface.BeginFrame(pixels);
+        var rehearsed = surface.Rehearse(canvas, stage.Pictures);
+        steadyFrames = drawn == (stage, pixels) && !rehearsed ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
+        drawn = (stage, pixels);
+        if (surface.KeepsLastFrame && steadyFrames == FramesToSettle)
+            stage.DrawChanges(canvas, pixels.Width, pixels.Height);
+        else
+            stage.Draw(canvas, pixels.Width, pixels.Height);
         surface.Present();
     }
 

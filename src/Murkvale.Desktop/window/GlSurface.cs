@@ -15,6 +15,7 @@ sealed unsafe class GlSurface : IFrameSurface
     readonly SDL_GLContextState* gl;
     readonly GRGlInterface functions;
     readonly GRContext skia;
+    readonly Rehearsal rehearsal = new();
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -25,10 +26,18 @@ sealed unsafe class GlSurface : IFrameSurface
         this.functions = functions;
         this.skia = skia;
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
-        Description = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
+        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        Description = $"OpenGL ({renderer})";
+        KeepsLastFrame = renderer.StartsWith("llvmpipe", StringComparison.Ordinal) && SurvivesSwap();
     }
 
     public string Description { get; }
+
+    /// <summary>
+    /// A graphics card may hand back any buffer after a swap, and has no trouble drawing everything anew. The software renderer
+    /// pays for every pixel, and only copies its one buffer to the screen.
+    /// </summary>
+    public bool KeepsLastFrame { get; }
 
     /// <summary>Asks for the buffers that Skia needs. It must come before the window is made.</summary>
     public static void RequestBuffers()
@@ -69,6 +78,14 @@ sealed unsafe class GlSurface : IFrameSurface
         return surface.Canvas;
     }
 
+    public bool Rehearse(SKCanvas canvas, PictureLibrary pictures)
+    {
+        if (rehearsal.IsDone)
+            return false;
+        rehearsal.Continue(canvas, pictures, skia.Flush);
+        return true;
+    }
+
     public void Present()
     {
         skia.Flush();
@@ -86,6 +103,14 @@ sealed unsafe class GlSurface : IFrameSurface
 
     // GLX answers every name with some address, and Skia would then call EGL functions that do not exist.
     static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    bool SurvivesSwap()
+    {
+        using var pixel = new SKBitmap(1, 1);
+        BeginFrame(pixel.Info.Size).Clear(Palette.Ink);
+        Present();
+        return surface!.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == Palette.Ink;
+    }
 
     void ReleaseTarget()
     {

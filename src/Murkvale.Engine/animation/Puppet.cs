@@ -51,13 +51,13 @@ public class Puppet : Node
     protected override void Paint(Painter painter)
     {
         var fit = Picture.ScaleToFit(Size);
-        if (Picture.Layers.At(painter.DetailFor(fit, Picture.Size), Rim is not null) is not { } images)
+        if (Picture.Layers.At(painter.DetailFor(fit, Picture.Size), Rim is not null) is not { } sheet)
             return;
         PlaceParts();
         using var fitted = painter.Push(Matrix3x2.CreateTranslation(-Picture.Size / 2) * Matrix3x2.CreateScale(fit));
         if (Rim is { } rim)
-            PaintLayers(painter, images.Rims, rim, isRim: true);
-        PaintLayers(painter, images.Bodies, BodyTint, isRim: false);
+            PaintLayers(painter, sheet, rim, isRim: true);
+        PaintLayers(painter, sheet, BodyTint, isRim: false);
     }
 
     void PlaceParts()
@@ -74,22 +74,23 @@ public class Puppet : Node
         }
     }
 
-    void PaintLayers(Painter painter, Raster?[] images, SKColor tint, bool isRim)
+    void PaintLayers(Painter painter, RigSheet sheet, SKColor tint, bool isRim)
     {
-        for (var i = 0; i < images.Length; i++)
+        var cells = isRim ? sheet.Rims : sheet.Bodies;
+        for (var i = 0; i < cells.Length; i++)
         {
             var part = Picture.Rig.Layers[i].Part;
             var (matrix, alpha) = placed[part.Index];
             var slotted = isRim ? null : slots?.GetValueOrDefault(part.Name);
-            if (alpha <= 0 || (images[i] is null && slotted is null))
+            if (alpha <= 0 || (cells[i] is null && slotted is null))
                 continue;
             // A rim lies under the whole figure, so it has to fade sooner or it would shine through.
             using var layer = painter.Push(Matrix3x2.Identity, tint, isRim ? alpha * alpha * alpha : alpha);
             if (part.Masked is { } masked)
                 painter.Mask(masked.Mask!, placed[masked.Parent!.Index].Matrix);
             using var posed = painter.Push(matrix);
-            if (images[i] is { } raster)
-                painter.Image(raster.Image, raster.Place, IsSilhouette);
+            if (cells[i] is { } cell)
+                painter.Image(sheet.Image, cell.Place, IsSilhouette, cell.Source);
             else
                 painter.Picture(slotted!, Rects.Around(part.Pivot, new Vector2(part.SlotSize)));
         }

@@ -16,10 +16,8 @@ public sealed class Picture
         var whole = SKRect.Create(Size.X, Size.Y);
         drawing = new(() => SvgSource.Record(source, whole));
         rig = new(() => new Rig(source, Size));
-        Still = new(queue, (detail, _) => Raster.Of(Drawing, whole, detail).Image);
-        Layers = new(queue, (detail, withRims) => new RigImages(
-            [.. Rig.Layers.Select(layer => layer.Rasterise(detail))],
-            [.. Rig.Layers.Select(layer => withRims ? layer.RasteriseRim(detail) : null)]));
+        Still = new(queue, (detail, _) => Raster.Of(Drawing, whole, detail));
+        Layers = new(queue, (detail, withRims) => new RigSheet(Rig, detail, withRims));
     }
 
     /// <summary>The size of its viewBox.</summary>
@@ -34,9 +32,9 @@ public sealed class Picture
 
     internal Rig Rig => rig.Value;
 
-    internal RasterCache<SKImage> Still { get; }
+    internal RasterCache<Raster> Still { get; }
 
-    internal RasterCache<RigImages> Layers { get; }
+    internal RasterCache<RigSheet> Layers { get; }
 
     /// <summary>The convex polygons of the picture's data-collider attribute, in viewBox units.</summary>
     public IEnumerable<Vector2[]> Colliders => ((string?)Source.Attribute("data-collider") ?? "")
@@ -58,6 +56,3 @@ public sealed class Picture
             layer.Prepare();
     }
 }
-
-/// <summary>The pixels of a rig's layers at one detail, in the rig's order. An empty layer has none.</summary>
-sealed record RigImages(Raster?[] Bodies, Raster?[] Rims);

@@ -8,13 +8,18 @@ sealed record Raster(SKImage Image, SKRect Place)
     /// <param name="detail">Pixels to a unit.</param>
     public static Raster Draw(SKRect place, float detail, Action<SKCanvas> draw)
     {
-        var info = new SKImageInfo(Pixels(place.Width), Pixels(place.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (Pixels(place.Width), Pixels(place.Height));
+        var scale = new Vector2(width / place.Width, height / place.Height);
+        var info = new SKImageInfo(Padded(width), Padded(height), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / place.Width, info.Height / place.Height);
+        surface.Canvas.Scale(scale.X, scale.Y);
         surface.Canvas.Translate(-place.Left, -place.Top);
         draw(surface.Canvas);
-        return new Raster(surface.Snapshot(), place);
+        return new Raster(surface.Snapshot(), SKRect.Create(place.Left, place.Top, info.Width / scale.X, info.Height / scale.Y));
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * detail));
     }
+
+    /// <summary>Software OpenGL stops to compile a program of its own for a texture with a side that is a power of two.</summary>
+    static int Padded(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
 }

@@ -20,12 +20,11 @@ sealed class RigLayer(Part part, XElement? shapes, Vector2 pictureSize)
     public Raster? Rasterise(float detail) => recorded.Value is var (drawing, bounds) ? Raster.Of(drawing, bounds, detail) : null;
 
     /// <summary>The layer's shape in white, grown a little on every side.</summary>
-    public Raster? RasteriseRim(float detail)
+    public Raster? RimOf(Raster? body, float detail)
     {
-        if (!part.HasRim || part.Masked is not null || Rasterise(detail) is not { } body)
+        if (!part.HasRim || part.Masked is not null || body is null)
             return null;
         var width = pictureSize.Y * RimShare;
-        using var image = body.Image;
         using var white = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) };
         return Raster.Draw(SKRect.Inflate(body.Place, width, width), detail, canvas =>
         {
@@ -34,7 +33,7 @@ sealed class RigLayer(Part part, XElement? shapes, Vector2 pictureSize)
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / RimDirections);
                 var place = body.Place;
                 place.Offset(sin * width, cos * width);
-                canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), white);
+                canvas.DrawImage(body.Image, place, new SKSamplingOptions(SKFilterMode.Linear), white);
             }
         });
     }

@@ -5,6 +5,9 @@ public abstract partial class Stage
 {
     static readonly SKColor SurroundShade = new(150, 140, 170);
 
+    readonly Frame frame = new();
+    readonly Damage damage = new();
+
     public Viewport Viewport { get; private set; } = new((int)Viewport.Picture.X, (int)Viewport.Picture.Y);
 
     /// <summary>A tile that fills whatever the picture leaves of the surface.</summary>
@@ -14,11 +17,36 @@ public abstract partial class Stage
 
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
+        Record(new Viewport(pixelWidth, pixelHeight));
+        damage.Forget();
+        Repaint(canvas, SKRectI.Create(pixelWidth, pixelHeight));
+    }
+
+    /// <summary>Draws only what has changed, on a canvas that still holds the frame that was drawn last.</summary>
+    public void DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        Record(new Viewport(pixelWidth, pixelHeight));
+        foreach (var region in damage.Since(frame, new SKSizeI(pixelWidth, pixelHeight)))
+            Repaint(canvas, region);
+    }
+
+    /// <summary>Draws only the nodes, one pixel to a unit, around a point of a canvas.</summary>
+    public void DrawNodes(SKCanvas canvas, Vector2 centre)
+    {
+        frame.Clear();
+        var painter = new Painter(frame, canvas.DeviceClipBounds, Pictures, 1);
+        painter.Push(Matrix3x2.CreateTranslation(centre));
+        Root.PaintTree(painter);
+        frame.Draw(canvas, canvas.DeviceClipBounds);
+    }
+
+    void Record(Viewport viewport)
+    {
         using var scope = Enter();
-        Viewport = new Viewport(pixelWidth, pixelHeight);
-        canvas.Clear(Background);
-        using var painter = new Painter(canvas, Pictures, Viewport.Scale);
-        using var fitted = painter.Push(Matrix3x2.CreateScale(Viewport.Scale) * Matrix3x2.CreateTranslation(Viewport.Centre));
+        Viewport = viewport;
+        frame.Clear();
+        var painter = new Painter(frame, SKRectI.Create(viewport.Width, viewport.Height), Pictures, viewport.Scale);
+        painter.Push(Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Centre));
         var picture = Rects.Around(Vector2.Zero, Viewport.Picture);
         Guard(() =>
         {
@@ -28,12 +56,14 @@ public abstract partial class Stage
         });
     }
 
-    /// <summary>Draws only the nodes, one pixel to a unit, around a point of a canvas.</summary>
-    public void DrawNodes(SKCanvas canvas, Vector2 centre)
+    void Repaint(SKCanvas canvas, SKRectI region)
     {
-        using var painter = new Painter(canvas, Pictures, 1);
-        using var placed = painter.Push(Matrix3x2.CreateTranslation(centre));
-        Root.PaintTree(painter);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(region);
+            canvas.Clear(Background);
+        }
+        frame.Draw(canvas, region);
     }
 
     void PaintSurround(Painter painter, SKRect picture)

@@ -18,26 +18,14 @@ sealed class FramesBench : Command
         Add(only);
         SetAction(arguments =>
         {
-            try
-            {
-                var names = arguments.GetValue(only);
-                return Run(Tour.All.Where(tour => names is not { Length: > 0 } || names.Contains(tour.Name)));
-            }
-            catch (LaunchException refusal)
-            {
-                Console.Error.WriteLine(refusal.Message);
-                return 1;
-            }
+            var names = arguments.GetValue(only);
+            var tours = Tour.All.Where(tour => names is not { Length: > 0 } || names.Contains(tour.Name));
+            return BenchWindow.Run((window, pictures) => Run(tours, window, pictures));
         });
     }
 
-    static int Run(IEnumerable<Tour> tours)
+    static bool Run(IEnumerable<Tour> tours, GameWindow window, PictureLibrary pictures)
     {
-        var pictures = new PictureLibrary(GameServices.AssetFolder, rasterisesInBackground: true);
-        using var window = GameWindow.Open(WindowSize.Natural, waitForDisplay: false);
-        window.Show(GameWindow.DrawIcon(pictures));
-        pictures.WarmUp();
-        Console.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn by {window.Renderer}");
         Console.WriteLine($"{"milliseconds a frame",-44}{"step",8}{"median",8}{"p99",8}");
 
         List<Screen> screens = [];
@@ -56,7 +44,7 @@ sealed class FramesBench : Command
         Console.WriteLine($"worst median: {slowest.Median:f2} ms on {slowest.Name} (target: at most {MedianTargetMs})");
         Console.WriteLine($"worst 99th percentile: {jerkiest.P99:f2} ms on {jerkiest.Name} (target: under {P99TargetMs})");
         Console.WriteLine($"{screens.Count(screen => screen.MeetsTargets)} of {screens.Count} screens meet both targets");
-        return rewindIsQuick && screens.TrueForAll(screen => screen.MeetsTargets) ? 0 : 1;
+        return rewindIsQuick && screens.TrueForAll(screen => screen.MeetsTargets);
     }
 
     /// <summary>

@@ -57,6 +57,5 @@ public sealed class BattleItemButton : Button
     {
         Interactable = itemSprite.Path is not null && !isUsed && !buttonIsDisabledByPing;
         itemSprite.Alpha = stars.Alpha = Interactable ? 1 : DimAlpha;
-        itemSprite.Motion = Interactable && TakesTouches ? Motions.Rock(5, 1.6f, phase: X / 400) : null;
     }
 }
