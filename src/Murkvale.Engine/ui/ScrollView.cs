@@ -62,6 +62,8 @@ public sealed class ScrollView : TouchArea
 
     float Range => MathF.Max(0, ContentHeight - Size.Y);
 
+    public void ScrollToTop() => Offset = 0;
+
     /// <summary>Brings a node of the content to the top of the view, or as near as the content allows.</summary>
     public void SnapTo(Node target) => Offset = Content.ToLocal(target.ToScreen(new Vector2(0, -target.Size.Y / 2))).Y;
 

@@ -3,7 +3,6 @@ namespace Murkvale.Server;
 /// <summary>Dresses the seats that no one took.</summary>
 static class ComputerPlayers
 {
-    const int StickerSlots = 3;
     const int RatingSpread = 60;
     const double SkinChance = 0.3;
 
@@ -29,7 +28,7 @@ static class ComputerPlayers
             MonsterInfoPointers = DressedMonsters(random),
             SelectedBattleCardId = random.Pick(Stock.BattleCards),
             SelectedUtilityCardId = random.Pick(Stock.UtilityCards),
-            SelectedStickerIds = random.Shuffled(Stock.Stickers)[..StickerSlots],
+            SelectedStickerIds = random.Shuffled(Stock.Stickers)[..StickerInfoUtil.Slots],
         })];
     }
 

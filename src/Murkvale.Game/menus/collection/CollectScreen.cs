@@ -47,7 +47,7 @@ public abstract class CollectScreen : Node
     {
         Visible = false;
         ShowPage(null);
-        List.Offset = 0;
+        List.ScrollToTop();
     }
 
     /// <summary>Sends the choices that are kept back while the player is still trying things out.</summary>

@@ -30,7 +30,7 @@ public sealed partial class CardsScreen : CollectScreen
     public void ClickedUseCard(string cardId)
     {
         MenuUI.PlayClickAudio();
-        List.Offset = 0;
+        List.ScrollToTop();
         if (IsBattleCard(cardId))
             ClickedUseBattleCard(cardId);
         else
