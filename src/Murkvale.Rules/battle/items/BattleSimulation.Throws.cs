@@ -10,6 +10,11 @@ public sealed partial class BattleSimulation
     /// <summary>How long a human's throw is in the air: the time that its message has to reach the opponent.</summary>
     public const int ThrowLeadTicks = 12;
 
+    /// <summary>
+    /// More than a hand can throw in one battle. Each throw may cost a rewind, so a flood would freeze the opponent.
+    /// </summary>
+    const int MostThrowsOfASide = 100;
+
     /// <summary>Every human throw heard of, sorted. Refused ones stay: an earlier one yet to arrive may redeem them.</summary>
     readonly List<ItemThrow> throws = [];
 
@@ -40,7 +45,8 @@ public sealed partial class BattleSimulation
 
         var thrown = new ItemThrow(atTick, ownerId, itemIndex, forMonsterId);
         var found = throws.BinarySearch(thrown);
-        if (found >= 0 || !IsPossibleThrow(ownerId, atTick, itemIndex))
+        var isFlood = throws.Count(other => other.OwnerId == ownerId) >= MostThrowsOfASide;
+        if (found >= 0 || isFlood || !IsPossibleThrow(ownerId, atTick, itemIndex))
         {
             Refuse(thrown);
             return;

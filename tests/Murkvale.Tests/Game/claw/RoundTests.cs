@@ -96,7 +96,8 @@ public sealed class RoundTests
         game.Press(ClawStage.Inside);
 
         stage.World.RunUntil(() => game.Get<Camera>().Centre.X > 0);
-        stage.World.Run(3);
+        stage.World.Run(1);
+        Assert.Equal(0, stage.Machine.Rig.mover.Position.X, tolerance: 0.01f);
         game.Release(ClawStage.Inside);
         stage.AwaitClawHome();
         game.Do(stage.Claw.ClickedMove);

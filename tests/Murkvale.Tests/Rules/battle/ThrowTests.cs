@@ -89,6 +89,17 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void AFloodOfLateThrowsCannotKeepTheBattleRewinding()
+    {
+        var rig = QuietBattle().RunTo(50);
+
+        for (var target = 1000; target > 0; target--)
+            rig.Battle.QueueItemUse(A, atTick: 20, itemIndex: 0, target);
+
+        Assert.InRange(rig.Rewinds, 1, 100);
+    }
+
+    [Fact]
     public void NobodyThrowsForAComputerPlayedSide()
     {
         var rig = new BattleWatcherRig(new BattleCase(1, Side("12,3"), Side("12,3", "101,1")).ToInput(aIsBot: false));
