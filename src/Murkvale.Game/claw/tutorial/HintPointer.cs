@@ -26,7 +26,7 @@ public sealed class HintPointer : Node
     ];
 
     /// <summary>The finger pokes at the control's edge, so that the control stays in sight.</summary>
-    /// <param name="pointing">Which way the finger points along an axis; by default towards the nearer side of the picture.</param>
+    /// <param name="pointing">Which way the finger points along an axis; by default towards the nearer side.</param>
     public void ShowTap(Node control, Vector2? pointing = null)
     {
         Mark(control);
