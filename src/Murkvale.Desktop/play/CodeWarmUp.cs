@@ -17,7 +17,11 @@ public static class CodeWarmUp
     static void CompileAll()
     {
         Thread.Sleep(Delay);
-        Type[] landmarks = [typeof(Stage), typeof(MurkvaleGame), typeof(Rules.BattleSimulation), typeof(RoomClient)];
+        Type[] landmarks =
+        [
+            typeof(Stage), typeof(MurkvaleGame), typeof(Rules.BattleSimulation), typeof(RoomClient),
+            typeof(nkast.Aether.Physics2D.Dynamics.World),
+        ];
         var methods = landmarks.SelectMany(landmark => landmark.Assembly.GetTypes())
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));

@@ -87,7 +87,7 @@ public class Puppet : Node
             // A rim lies under the whole figure, so it has to fade sooner or it would shine through.
             using var layer = painter.Push(Matrix3x2.Identity, tint, isRim ? alpha * alpha * alpha : alpha);
             if (part.Masked is { } masked)
-                painter.Mask(masked.Mask!, placed[masked.Parent!.Index].Matrix);
+                painter.Mask(sheet.Masks[masked.Index]!, placed[masked.Parent!.Index].Matrix);
             using var posed = painter.Push(matrix);
             if (cells[i] is { } cell)
                 painter.Image(sheet.Image, cell.Place, IsSilhouette, cell.Source);

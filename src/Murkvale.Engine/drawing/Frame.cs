@@ -17,6 +17,16 @@ sealed class Frame
 
     public void Add(in Mark mark) => marks.Add(mark);
 
+    public void Replace(SKCanvas canvas, SKRectI region, SKColor background)
+    {
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(region);
+            canvas.Clear(background);
+        }
+        Draw(canvas, region);
+    }
+
     /// <summary>Draws what lies in a region of pixels, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, SKRectI region)
     {
@@ -26,17 +36,12 @@ sealed class Frame
         {
             if (!mark.Reach.IntersectsWith(region))
                 continue;
-            if (clip != mark.Clip || mark.Mask is not null)
+            if (clip != mark.Clip)
             {
                 canvas.RestoreToCount(outer);
                 canvas.Save();
                 canvas.ClipRect(SKRectI.Intersect(mark.Clip, region));
-                clip = mark.Mask is null ? mark.Clip : null;
-            }
-            if (mark.Mask is var (path, matrix))
-            {
-                canvas.SetMatrix(ToSkia(matrix));
-                canvas.ClipPath(path, antialias: true);
+                clip = mark.Clip;
             }
             canvas.SetMatrix(ToSkia(mark.Matrix));
             if (mark.Image is null)
@@ -65,9 +70,31 @@ sealed class Frame
             : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         imagePaint.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
         imagePaint.ColorFilter = filter;
-        if (mark.Source is { } source)
+        if (mark.Mask is var (shape, matrix))
+            DrawMasked(canvas, mark, shape, matrix);
+        else if (mark.Source is { } source)
             canvas.DrawImage(mark.Image, source, mark.Place, Smooth, imagePaint);
         else
             canvas.DrawImage(mark.Image, mark.Place, Smooth, imagePaint);
     }
+
+    /// <summary>Two images multiplied in one pass, which costs far less than clipping to a path.</summary>
+    void DrawMasked(SKCanvas canvas, in Mark mark, Raster shape, Matrix3x2 shapeMatrix)
+    {
+        if (!Matrix3x2.Invert(mark.Matrix, out var fromPixels))
+            return;
+        using var colours = ShaderOf(mark.Image!, Onto(mark.Source ?? mark.Image!.Info.Rect, mark.Place));
+        using var coverage = ShaderOf(shape.Image, Onto(shape.Image.Info.Rect, shape.Place) * shapeMatrix * fromPixels);
+        using var masked = SKShader.CreateBlend(SKBlendMode.DstIn, colours, coverage);
+        imagePaint.Shader = masked;
+        canvas.DrawRect(mark.Place, imagePaint);
+        imagePaint.Shader = null;
+    }
+
+    static SKShader ShaderOf(SKImage image, Matrix3x2 matrix) =>
+        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, ToSkia(matrix));
+
+    static Matrix3x2 Onto(SKRect from, SKRect to) => Matrix3x2.CreateTranslation(-from.Left, -from.Top)
+        * Matrix3x2.CreateScale(to.Width / from.Width, to.Height / from.Height)
+        * Matrix3x2.CreateTranslation(to.Left, to.Top);
 }

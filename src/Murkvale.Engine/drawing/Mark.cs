@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Murkvale.Engine;
 
 /// <summary>One shape or image of a frame, with all that decides its pixels.</summary>
@@ -24,9 +22,10 @@ readonly record struct Mark(Matrix3x2 Matrix, SKRect Place, SKColor Color)
     /// <summary>The pixels outside which it is cut off.</summary>
     public SKRectI Clip { get; init; }
 
-    public (SKPath Path, Matrix3x2 Matrix)? Mask { get; init; }
+    /// <summary>An image shows only where this one is opaque. Its matrix leads to the surface's pixels, like the mark's.</summary>
+    public (Raster Shape, Matrix3x2 Matrix)? Mask { get; init; }
 
     /// <summary>Equal for two marks that leave the same pixels.</summary>
     public int Fingerprint => HashCode.Combine(
-        Matrix, Place, Color, (Image?.UniqueId, Source, IsSilhouette), (Radius, StrokeWidth), Clip, Mask?.Matrix, RuntimeHelpers.GetHashCode(Mask?.Path));
+        Matrix, Place, Color, (Image?.UniqueId, Source, IsSilhouette), (Radius, StrokeWidth), Clip, Mask?.Matrix, Mask?.Shape.Image.UniqueId);
 }

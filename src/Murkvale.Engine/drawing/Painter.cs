@@ -77,7 +77,7 @@ public sealed class Painter
         return isLarge ? detail : MathF.Pow(2, MathF.Round(MathF.Log2(detail * SpareDetail) * 3) / 3);
     }
 
-    internal void Mask(SKPath mask, Matrix3x2 transform) => state = state with { Mask = (mask, transform * Matrix) };
+    internal void Mask(Raster mask, Matrix3x2 transform) => state = state with { Mask = (mask, transform * Matrix) };
 
     internal void Image(SKImage image, SKRect place, bool silhouette = false, SKRect? source = null) =>
         Add(new Mark(Matrix, place, Tinted(SKColors.White)) { Image = image, Source = source, IsSilhouette = silhouette });
@@ -114,5 +114,5 @@ public sealed class Painter
         public void Dispose() => painter.state = outer;
     }
 
-    readonly record struct State(Matrix3x2 Matrix, Vector4 Tint, SKRectI Clip, (SKPath, Matrix3x2)? Mask);
+    readonly record struct State(Matrix3x2 Matrix, Vector4 Tint, SKRectI Clip, (Raster, Matrix3x2)? Mask);
 }

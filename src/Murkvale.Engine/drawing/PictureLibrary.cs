@@ -45,6 +45,8 @@ public sealed class PictureLibrary
     {
         foreach (var path in Sources)
             queue.RunWhenIdle(() => Get(path).Prepare());
+        foreach (var path in DerivedPaths)
+            queue.RunWhenIdle(() => Get(path));
     }
 
     static Dictionary<string, string> ReadTable(string file) =>

@@ -5,6 +5,13 @@ sealed record Raster(SKImage Image, SKRect Place)
 {
     public static Raster Of(SKPicture drawing, SKRect place, float detail) => Draw(place, detail, canvas => canvas.DrawPicture(drawing));
 
+    /// <summary>An outline, filled, with a clear margin.</summary>
+    public static Raster Of(SKPath outline, float detail)
+    {
+        using var fill = new SKPaint { IsAntialias = true };
+        return Draw(SKRect.Inflate(outline.Bounds, 2 / detail, 2 / detail), detail, canvas => canvas.DrawPath(outline, fill));
+    }
+
     /// <param name="detail">Pixels to a unit.</param>
     public static Raster Draw(SKRect place, float detail, Action<SKCanvas> draw)
     {

@@ -26,7 +26,7 @@ public sealed class Rehearsal
         {
             frame.Clear();
             trial(new Painter(frame, Corner, pictures, 1));
-            frame.Draw(canvas, Corner);
+            frame.Replace(canvas, Corner, SKColors.Black);
             flush();
         }
     }
@@ -57,21 +57,23 @@ public sealed class Rehearsal
                });
     }
 
+    static Raster Patch() => Raster.Draw(Square, 1, canvas => canvas.Clear(SKColors.Gray));
+
     static Action<Painter>[] Kinds()
     {
-        var image = Raster.Draw(Square, 1, canvas => canvas.Clear(SKColors.Gray)).Image;
-        var mask = SKPath.ParseSvgPathData("M0 0Q20 20 40 0Q50 40 20 40Q-10 40 0 0Z");
+        var (mask, image) = (Patch(), Patch().Image);
         var cell = SKRect.Inflate(Square, -4, -4);
         return
         [
             painter => painter.Image(image, Square),
             painter => painter.Image(image, cell, source: cell),
             painter => painter.Image(image, cell, silhouette: true, cell),
-            painter =>
-            {
-                painter.Mask(mask, Matrix3x2.Identity);
-                painter.Image(image, cell, source: cell);
-            },
+            .. from isSilhouette in (bool[])[false, true]
+               select (Action<Painter>)(painter =>
+               {
+                   painter.Mask(mask, Matrix3x2.Identity);
+                   painter.Image(image, cell, isSilhouette, cell);
+               }),
             .. from radius in (float[])[0, 8, 20]
                from width in (float[])[0, 4]
                select (Action<Painter>)(painter => painter.RoundRectOutline(Square, radius, SKColors.White, width)),

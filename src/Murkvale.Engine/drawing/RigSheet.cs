@@ -23,6 +23,7 @@ sealed class RigSheet
             }
         }).Image;
         (Bodies, Rims) = (cells[..bodies.Length], cells[bodies.Length..]);
+        Masks = [.. rig.Parts.Select(part => part.Mask is { } outline ? Raster.Of(outline, detail) : null)];
     }
 
     public SKImage Image { get; }
@@ -30,6 +31,9 @@ sealed class RigSheet
     public Cell?[] Bodies { get; }
 
     public Cell?[] Rims { get; }
+
+    /// <summary>For each part, its mask if it has one.</summary>
+    public Raster?[] Masks { get; }
 
     /// <summary>Fills rows from the left, the tallest first.</summary>
     static (Cell?[] Cells, SKSizeI Size) Pack(Raster?[] rasters)

@@ -19,7 +19,7 @@ public abstract partial class Stage
     {
         Record(new Viewport(pixelWidth, pixelHeight));
         damage.Forget();
-        Repaint(canvas, SKRectI.Create(pixelWidth, pixelHeight));
+        frame.Replace(canvas, SKRectI.Create(pixelWidth, pixelHeight), Background);
     }
 
     /// <summary>Draws only what has changed, on a canvas that still holds the frame that was drawn last.</summary>
@@ -27,7 +27,7 @@ public abstract partial class Stage
     {
         Record(new Viewport(pixelWidth, pixelHeight));
         foreach (var region in damage.Since(frame, new SKSizeI(pixelWidth, pixelHeight)))
-            Repaint(canvas, region);
+            frame.Replace(canvas, region, Background);
     }
 
     /// <summary>Draws only the nodes, one pixel to a unit, around a point of a canvas.</summary>
@@ -54,16 +54,6 @@ public abstract partial class Stage
             painter.Clip(picture);
             Root.PaintTree(painter);
         });
-    }
-
-    void Repaint(SKCanvas canvas, SKRectI region)
-    {
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(region);
-            canvas.Clear(Background);
-        }
-        frame.Draw(canvas, region);
     }
 
     void PaintSurround(Painter painter, SKRect picture)
