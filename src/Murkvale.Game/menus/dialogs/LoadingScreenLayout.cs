@@ -4,10 +4,14 @@ public sealed partial class LoadingScreen
 {
     const float FadeSeconds = 0.2f;
 
+    /// <summary>Nothing is drawn behind a solid cover, so it turns all but solid for this long while the new pictures are made.</summary>
+    const float LingerSeconds = 0.2f, AllButSolid = 0.999f;
+
     readonly TouchArea container;
     readonly Label loadingText;
     readonly Spinner animationCircle;
     readonly PushButton retryButton;
+    double coveredSince;
 
     public LoadingScreen()
     {
@@ -30,6 +34,8 @@ public sealed partial class LoadingScreen
 
     void Cover()
     {
+        if (!container.Visible)
+            coveredSince = Stage.Time;
         container.StopAnimating(nameof(Alpha));
         container.Alpha = 1;
         container.Visible = container.TakesTouches = true;
@@ -39,6 +45,9 @@ public sealed partial class LoadingScreen
     void Uncover()
     {
         container.TakesTouches = retryButton.Visible = false;
-        container.FadeTo(0, FadeSeconds).Then(() => container.Visible = false);
+        // A cover that was never seen does not flash up just to fade.
+        container.Visible &= Stage.Time > coveredSince;
+        container.Alpha = MathF.Min(container.Alpha, AllButSolid);
+        container.FadeTo(0, FadeSeconds, delay: LingerSeconds).Then(() => container.Visible = false);
     }
 }
