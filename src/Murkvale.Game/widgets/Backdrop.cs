@@ -3,10 +3,14 @@ namespace Murkvale.Game;
 /// <summary>The candle-lit vault behind the menus.</summary>
 public sealed class Backdrop : Node
 {
-    public Backdrop()
+    public Backdrop(bool hasCandles = true)
     {
         CoversPicture = true;
-        Children = [new Sprite("Scenery/menu"), Candle(new(-248, -135)), Candle(new(248, -135))];
+        Children = [new Sprite("Scenery/menu")];
+        if (!hasCandles)
+            return;
+        Add(Candle(new(-248, -135)));
+        Add(Candle(new(248, -135)));
     }
 
     /// <summary>A burning candle that flickers out of step with the others.</summary>

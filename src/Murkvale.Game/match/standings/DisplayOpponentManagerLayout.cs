@@ -20,7 +20,7 @@ public sealed partial class DisplayOpponentManager
             Visible = false,
             Children =
             [
-                curtain = new Backdrop(),
+                curtain = new Backdrop(hasCandles: false),
                 enemyLoadoutContainer = new Corner(cardInfo, Palette.Red, side: -1),
                 myLoadoutContainer = new Corner(cardInfo, Palette.Blue, side: 1),
                 versus = new Node
