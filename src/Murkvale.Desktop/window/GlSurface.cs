@@ -11,6 +11,9 @@ sealed unsafe class GlSurface : IFrameSurface
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
 
+    /// <summary>Room for the textures of the busiest screen. Skia would otherwise keep every one that it has seen, up to 256 MB.</summary>
+    const int TexturesInPictures = 12;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRGlInterface functions;
@@ -71,6 +74,7 @@ sealed unsafe class GlSurface : IFrameSurface
         if (surface is null || target?.Size != pixels)
         {
             ReleaseTarget();
+            skia.SetResourceCacheLimit(TexturesInPictures * PictureBytes(pixels));
             target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
@@ -103,6 +107,12 @@ sealed unsafe class GlSurface : IFrameSurface
 
     // GLX answers every name with some address, and Skia would then call EGL functions that do not exist.
     static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    static long PictureBytes(SKSizeI pixels)
+    {
+        var picture = Viewport.Picture * MathF.Max(1, new Viewport(pixels.Width, pixels.Height).Scale);
+        return (long)(picture.X * picture.Y) * sizeof(uint);
+    }
 
     bool SurvivesSwap()
     {

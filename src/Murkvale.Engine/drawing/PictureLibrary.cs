@@ -12,15 +12,23 @@ public sealed class PictureLibrary
 {
     const string RecolourSign = " + ";
 
+    const double SweepSeconds = 10;
+
+    /// <summary>Longer than a round of a match, so that what is seen in every round stays.</summary>
+    const int MostIdleSweeps = 13;
+
     readonly string folder;
     readonly Dictionary<string, string> derived;
     readonly ConcurrentDictionary<string, Picture> pictures = new();
     readonly RasterQueue queue;
+    readonly bool servesOneWindow;
+    double sinceSweep;
 
     /// <param name="rasterisesInBackground">A picture then appears a frame or two late instead of stalling a frame.</param>
     public PictureLibrary(string folder, bool rasterisesInBackground = false)
     {
         this.folder = folder;
+        servesOneWindow = rasterisesInBackground;
         queue = new RasterQueue(rasterisesInBackground);
         derived = Directory.EnumerateFiles(folder, "derived.json", SearchOption.AllDirectories).SelectMany(ReadTable).ToDictionary();
     }
@@ -47,6 +55,19 @@ public sealed class PictureLibrary
             queue.RunWhenIdle(() => Get(path).Prepare());
         foreach (var path in DerivedPaths)
             queue.RunWhenIdle(() => Get(path));
+    }
+
+    /// <summary>Called between frames. A library that several threads draw from has no such moment, and keeps everything.</summary>
+    internal void Age(double seconds)
+    {
+        if (!servesOneWindow || (sinceSweep += seconds) < SweepSeconds)
+            return;
+        sinceSweep = 0;
+        foreach (var picture in pictures.Values.Distinct())
+        {
+            picture.Still.Sweep(MostIdleSweeps);
+            picture.Layers.Sweep(MostIdleSweeps);
+        }
     }
 
     static Dictionary<string, string> ReadTable(string file) =>

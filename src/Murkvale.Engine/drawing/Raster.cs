@@ -1,7 +1,7 @@
 namespace Murkvale.Engine;
 
 /// <summary>Pixels, and the rectangle of their source that they cover.</summary>
-sealed record Raster(SKImage Image, SKRect Place)
+sealed record Raster(SKImage Image, SKRect Place) : IDisposable
 {
     public static Raster Of(SKPicture drawing, SKRect place, float detail) => Draw(place, detail, canvas => canvas.DrawPicture(drawing));
 
@@ -26,6 +26,8 @@ sealed record Raster(SKImage Image, SKRect Place)
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * detail));
     }
+
+    public void Dispose() => Image.Dispose();
 
     /// <summary>Software OpenGL stops to compile a program of its own for a texture with a side that is a power of two.</summary>
     static int Padded(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;

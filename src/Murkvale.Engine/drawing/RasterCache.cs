@@ -1,12 +1,10 @@
 namespace Murkvale.Engine;
 
-/// <summary>Keeps a picture's pixels at the few details at which it was last drawn.</summary>
-sealed class RasterCache<T>(RasterQueue queue, Func<float, bool, T> rasterise) where T : class
+/// <summary>Keeps a picture's pixels at the few details at which it has lately been drawn.</summary>
+sealed class RasterCache<T>(RasterQueue queue, Func<float, bool, T> rasterise) where T : class, IDisposable
 {
+    /// <summary>Resizing the window makes ever new details, which must not pile up.</summary>
     const int MostDetails = 8;
-
-    /// <summary>Resizing the window makes ever new details, and large pictures must not pile up.</summary>
-    const float SupersedesWithin = 1.2f;
 
     readonly Lock gate = new();
     readonly List<Entry> entries = [];
@@ -19,14 +17,27 @@ sealed class RasterCache<T>(RasterQueue queue, Func<float, bool, T> rasterise) w
         {
             foreach (var entry in entries)
             {
-                if (entry.Detail == detail && (entry.HasRims || !withRims))
-                    return entry.Pixels;
+                if (entry.Detail != detail || (withRims && !entry.HasRims))
+                    continue;
+                entry.IdleSweeps = 0;
+                return entry.Pixels;
             }
             return Request(detail, withRims);
         }
     }
 
-    static float Ratio(float one, float other) => MathF.Max(one / other, other / one);
+    /// <summary>Frees the pixels that have not been drawn for a number of sweeps. No frame may be holding them.</summary>
+    public void Sweep(int mostIdleSweeps)
+    {
+        lock (gate)
+        {
+            foreach (var stale in entries.Where(entry => ++entry.IdleSweeps > mostIdleSweeps).ToList())
+            {
+                entries.Remove(stale);
+                stale.Pixels.Dispose();
+            }
+        }
+    }
 
     T? Request(float detail, bool withRims)
     {
@@ -35,20 +46,24 @@ sealed class RasterCache<T>(RasterQueue queue, Func<float, bool, T> rasterise) w
             isRasterising = true;
             queue.Run(() => Store(new Entry(detail, withRims, rasterise(detail, withRims))));
         }
-        return entries.MinBy(entry => Ratio(entry.Detail, detail))?.Pixels;
+        return entries.MinBy(entry => MathF.Max(entry.Detail / detail, detail / entry.Detail))?.Pixels;
     }
 
+    /// <summary>What is dropped here may be in the frame that is being drawn, so it is left to the garbage collector.</summary>
     void Store(Entry made)
     {
         lock (gate)
         {
             entries.RemoveAll(entry => entry.Detail == made.Detail);
-            if (entries.Count(entry => Ratio(entry.Detail, made.Detail) < SupersedesWithin) > 2 || entries.Count == MostDetails)
-                entries.RemoveAt(0);
+            if (entries.Count == MostDetails)
+                entries.Remove(entries.MaxBy(entry => entry.IdleSweeps)!);
             entries.Add(made);
             isRasterising = false;
         }
     }
 
-    sealed record Entry(float Detail, bool HasRims, T Pixels);
+    sealed record Entry(float Detail, bool HasRims, T Pixels)
+    {
+        public int IdleSweeps { get; set; }
+    }
 }

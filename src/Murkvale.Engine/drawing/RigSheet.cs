@@ -4,7 +4,7 @@ namespace Murkvale.Engine;
 /// A rig's layers at one detail, packed into one image so that a whole puppet goes to the graphics driver as a single batch.
 /// Both lists are in the rig's order, and an empty layer has no cell.
 /// </summary>
-sealed class RigSheet
+sealed class RigSheet : IDisposable
 {
     /// <summary>Keeps smoothing from reading a neighbour's pixels.</summary>
     const int Gutter = 2;
@@ -34,6 +34,13 @@ sealed class RigSheet
 
     /// <summary>For each part, its mask if it has one.</summary>
     public Raster?[] Masks { get; }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        foreach (var mask in Masks)
+            mask?.Dispose();
+    }
 
     /// <summary>Fills rows from the left, the tallest first.</summary>
     static (Cell?[] Cells, SKSizeI Size) Pack(Raster?[] rasters)

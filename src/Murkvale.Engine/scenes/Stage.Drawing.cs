@@ -7,6 +7,7 @@ public abstract partial class Stage
 
     readonly Frame frame = new();
     readonly Damage damage = new();
+    double drawnTime;
 
     public Viewport Viewport { get; private set; } = new((int)Viewport.Picture.X, (int)Viewport.Picture.Y);
 
@@ -45,6 +46,8 @@ public abstract partial class Stage
         using var scope = Enter();
         Viewport = viewport;
         frame.Clear();
+        Pictures.Age(Time - drawnTime);
+        drawnTime = Time;
         var painter = new Painter(frame, SKRectI.Create(viewport.Width, viewport.Height), Pictures, viewport.Scale);
         painter.Push(Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Centre));
         var picture = Rects.Around(Vector2.Zero, Viewport.Picture);

@@ -90,7 +90,7 @@ public class Label : Node
 
     void DropRaster()
     {
-        raster?.Image.Dispose();
+        raster?.Dispose();
         raster = null;
     }
 }

@@ -14,7 +14,7 @@ sealed class MatchBench : Command
     /// <summary>The first matches fill the caches of pictures, so growth is counted over the second half.</summary>
     const double MostGrowthMegabytes = 10;
 
-    /// <summary>The loading screen and the first frames of a scene are its load.</summary>
+    /// <summary>A scene's load lasts until the loading screen has faded.</summary>
     const double SceneLoadSeconds = 0.5;
 
     /// <summary>Only the first match is timed. The others draw just often enough to show everything once.</summary>
@@ -35,7 +35,6 @@ sealed class MatchBench : Command
         List<(double Ms, GAME_STEPS Step)> frames = [];
         List<double> megabytes = [];
         var (stepped, loadedAt) = (0, 0.0);
-        game.Game.SceneLoaded += _ => loadedAt = game.Game.Time;
         world.GameStepped += _ =>
         {
             var isTimed = megabytes.Count == 0;
@@ -44,7 +43,9 @@ sealed class MatchBench : Command
             var start = Stopwatch.GetTimestamp();
             input.Pump();
             window.Draw(game.Game);
-            if (isTimed && game.Match is { } match && game.Game.Time > loadedAt + SceneLoadSeconds && !game.Get<LoadingScreen>().isShowing())
+            if (game.Get<LoadingScreen>().isShowing())
+                loadedAt = game.Game.Time;
+            if (isTimed && game.Match is { } match && game.Game.Time > loadedAt + SceneLoadSeconds)
                 frames.Add(((game.LastStepTime + Stopwatch.GetElapsedTime(start)).TotalMilliseconds, match.currentGameStep));
         };
 

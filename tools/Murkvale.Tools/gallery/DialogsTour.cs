@@ -5,10 +5,11 @@ static class DialogsTour
     public static void Play(World world, Shot shot)
     {
         var game = world.Launch(world.CreatePlayer("mossback", gold: 3250, gems: 45));
-        game.BackendWire.Delay = () => 0.3;
+        game.BackendWire.Delay = () => 2;
         world.Run(0.5);
         shot(game, "connecting");
-        world.Run(2);
+        game.BackendWire.Delay = () => 0;
+        world.Run(5);
         shot(game, "shell");
         game.Tap("Options");
         world.Run(0.5);
