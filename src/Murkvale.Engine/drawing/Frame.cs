@@ -8,7 +8,7 @@ sealed class Frame
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly List<Mark> marks = [];
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint shapePaint = new() { IsAntialias = true };
     readonly SKPaint imagePaint = new();
 
     public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);

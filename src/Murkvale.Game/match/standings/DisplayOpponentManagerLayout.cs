@@ -100,9 +100,9 @@ public sealed partial class DisplayOpponentManager
             Y = side * 250;
             Children =
             [
-                new Box(640, 170, color.Mix(Palette.Wall, 0.62f))
+                new Box(640, 176, color)
                 {
-                    Y = -side * 40, Rotation = -6, Border = color, BorderWidth = 6,
+                    Y = -side * 40, Rotation = -6, Children = [new Box(640, 164, color.Mix(Palette.Wall, 0.62f))],
                 },
                 Team = new TeamLineUp(156, facesLeft: side < 0) { Y = -side * 40 - 22 },
                 row = new PlayerLoadoutContainer(cardInfo) { Y = side * 140 },
