@@ -40,9 +40,13 @@ sealed unsafe class SoundDevice : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
         log.LogInformation("Playing sound through {Driver}", SDL_GetCurrentAudioDriver());
         var device = new SoundDevice(stream, handle);
-        _ = sounds.WarmUp(warmUpDelay, device.closing.Token);
+        _ = sounds.WarmUp(warmUpDelay, device.closing.Token).ContinueWith(ShrinkHeap, TaskScheduler.Default);
         return device;
     }
+
+    /// <summary>Making the music leaves large holes in the heap, which nothing later would fill or give back.</summary>
+    static void ShrinkHeap(Task warmUp) =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose()
     {
