@@ -11,7 +11,9 @@ sealed unsafe class GlSurface : IFrameSurface
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
 
-    /// <summary>Room for the textures of the busiest screen. Skia would otherwise keep every one that it has seen, up to 256 MB.</summary>
+    /// <summary>
+    /// Room for the textures of the busiest screen. Skia would otherwise keep every one that it has seen, up to 256 MB.
+    /// </summary>
     const int TexturesInPictures = 12;
 
     readonly SDL_Window* window;

@@ -12,7 +12,9 @@ interface IFrameSurface : IDisposable
     SKCanvas BeginFrame(SKSizeI pixels);
 
     /// <summary>Shows what has been drawn.</summary>
-    /// <summary>Spends a part of an early frame on getting ready for later ones, and answers whether it drew on the canvas.</summary>
+    /// <summary>
+    /// Spends a part of an early frame on getting ready for later ones, and answers whether it drew on the canvas.
+    /// </summary>
     bool Rehearse(SKCanvas canvas, PictureLibrary pictures) => false;
 
     void Present();

@@ -15,7 +15,9 @@ public sealed class Clip
         Holds = source.TryGetProperty("hold", out var hold) && hold.GetBoolean();
         Next = source.TryGetProperty("next", out var next) ? next.GetString() : null;
         Events = source.TryGetProperty("events", out var events)
-            ? [.. events.EnumerateArray().Select(entry => (entry[0].GetSingle(), entry[1].GetString()!)).OrderBy(entry => entry.Item1)]
+            ? [.. events.EnumerateArray()
+                .Select(entry => (entry[0].GetSingle(), entry[1].GetString()!))
+                .OrderBy(entry => entry.Item1)]
             : [];
         var tracks = source.TryGetProperty("tracks", out var listed) ? listed.EnumerateObject().Select(Track.Read) : [];
         tracksByPart = tracks.ToLookup(track => track.Part);

@@ -44,7 +44,8 @@ public partial class Node
     }
 
     /// <summary>Springs from another size to the true one. Only the drawing changes, so touches land from the start.</summary>
-    public Tween Pop(float from = 0.7f, float seconds = 0.25f, float delay = 0) => SwellBetween(from, 1, seconds, Ease.Back, delay);
+    public Tween Pop(float from = 0.7f, float seconds = 0.25f, float delay = 0) =>
+        SwellBetween(from, 1, seconds, Ease.Back, delay);
 
     /// <summary>Says no by swinging sideways. For a node that rests at x = 0.</summary>
     public Tween Shake() => Animate(nameof(X), 0.4f, t => X = 13 * (1 - t) * MathF.Sin(t * 3 * MathF.Tau), Ease.Linear);

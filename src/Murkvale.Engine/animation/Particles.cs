@@ -50,7 +50,8 @@ public sealed class Particles(string picture, int count) : Node
                 continue;
             var place = particle.Origin + particle.Flight * Ease.Out.At(spent) + new Vector2(0, Gravity * age * age / 2);
             var size = particle.Size * MathF.Min(1, spent * 8) * (1 - Ease.In.At(spent) * 0.7f);
-            using var layer = painter.Push(new Pose(place, particle.Spin * (1 + age), new Vector2(size)).Matrix, particle.Color, 1 - Ease.In.At(spent));
+            var spun = new Pose(place, particle.Spin * (1 + age), new Vector2(size));
+            using var layer = painter.Push(spun.Matrix, particle.Color, 1 - Ease.In.At(spent));
             painter.Picture(picture, Rects.Around(Vector2.Zero, new Vector2(ParticleSize)));
         }
     }

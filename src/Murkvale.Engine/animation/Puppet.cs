@@ -68,9 +68,11 @@ public class Puppet : Node
         foreach (var part in parts)
         {
             var pose = Animator.PoseOf(part);
-            pose = pose with { Offset = pose.Offset + part.Pivot, Rotation = pose.Rotation + (turns?.GetValueOrDefault(part.Name) ?? 0) };
+            var turn = turns?.GetValueOrDefault(part.Name) ?? 0;
+            pose = pose with { Offset = pose.Offset + part.Pivot, Rotation = pose.Rotation + turn };
             var parent = part.Parent is null ? (Matrix: Matrix3x2.Identity, Alpha: 1f) : placed[part.Parent.Index];
-            placed[part.Index] = (Matrix3x2.CreateTranslation(-part.Pivot) * pose.Matrix * parent.Matrix, pose.Alpha * parent.Alpha);
+            placed[part.Index] =
+                (Matrix3x2.CreateTranslation(-part.Pivot) * pose.Matrix * parent.Matrix, pose.Alpha * parent.Alpha);
         }
     }
 

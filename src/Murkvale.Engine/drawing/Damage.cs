@@ -32,7 +32,8 @@ sealed class Damage
         regions.Clear();
         for (var row = 0; row < Rows; row++)
             IncludeChangesOf(row);
-        return regions.Select(tiles => new SKRectI(tiles.Left * TileSize, tiles.Top * TileSize, tiles.Right * TileSize, tiles.Bottom * TileSize));
+        return regions.Select(tiles =>
+            new SKRectI(tiles.Left * TileSize, tiles.Top * TileSize, tiles.Right * TileSize, tiles.Bottom * TileSize));
     }
 
     /// <summary>Makes all of the next frame count as changed.</summary>

@@ -52,7 +52,8 @@ sealed class Frame
         canvas.RestoreToCount(outer);
     }
 
-    static SKMatrix ToSkia(Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+    static SKMatrix ToSkia(Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     void DrawShape(SKCanvas canvas, in Mark mark)
     {

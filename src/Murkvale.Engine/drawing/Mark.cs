@@ -22,10 +22,13 @@ readonly record struct Mark(Matrix3x2 Matrix, SKRect Place, SKColor Color)
     /// <summary>The pixels outside which it is cut off.</summary>
     public SKRectI Clip { get; init; }
 
-    /// <summary>An image shows only where this one is opaque. Its matrix leads to the surface's pixels, like the mark's.</summary>
+    /// <summary>
+    /// An image shows only where this one is opaque. Its matrix leads to the surface's pixels, like the mark's.
+    /// </summary>
     public (Raster Shape, Matrix3x2 Matrix)? Mask { get; init; }
 
     /// <summary>Equal for two marks that leave the same pixels.</summary>
     public int Fingerprint => HashCode.Combine(
-        Matrix, Place, Color, (Image?.UniqueId, Source, IsSilhouette), (Radius, StrokeWidth), Clip, Mask?.Matrix, Mask?.Shape.Image.UniqueId);
+        Matrix, Place, Color, (Image?.UniqueId, Source, IsSilhouette), (Radius, StrokeWidth), Clip,
+        Mask?.Matrix, Mask?.Shape.Image.UniqueId);
 }

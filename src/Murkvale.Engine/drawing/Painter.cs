@@ -69,7 +69,9 @@ public sealed class Painter
         Image(raster.Image, SKRect.Create(place.MidX - size.X / 2, place.MidY - size.Y / 2, covered.X, covered.Y), silhouette);
     }
 
-    /// <summary>Pixels to a unit of a picture. It moves in steps, so that a tween does not rasterise anew in every frame.</summary>
+    /// <summary>
+    /// Pixels to a unit of a picture. It moves in steps, so that a tween does not rasterise anew in every frame.
+    /// </summary>
     internal float DetailFor(float fit, Vector2 pictureSize)
     {
         var detail = fit * PixelScale * MathF.Max(1, MathF.Ceiling(CurrentScale / PixelScale - 0.4f));

@@ -30,7 +30,9 @@ public sealed class PictureLibrary
         this.folder = folder;
         servesOneWindow = rasterisesInBackground;
         queue = new RasterQueue(rasterisesInBackground);
-        derived = Directory.EnumerateFiles(folder, "derived.json", SearchOption.AllDirectories).SelectMany(ReadTable).ToDictionary();
+        derived = Directory.EnumerateFiles(folder, "derived.json", SearchOption.AllDirectories)
+            .SelectMany(ReadTable)
+            .ToDictionary();
     }
 
     /// <summary>The path of every SVG file.</summary>
@@ -57,7 +59,9 @@ public sealed class PictureLibrary
             queue.RunWhenIdle(() => Get(path));
     }
 
-    /// <summary>Called between frames. A library that several threads draw from has no such moment, and keeps everything.</summary>
+    /// <summary>
+    /// Called between frames. A library that several threads draw from has no such moment, and keeps everything.
+    /// </summary>
     internal void Age(double seconds)
     {
         if (!servesOneWindow || (sinceSweep += seconds) < SweepSeconds)

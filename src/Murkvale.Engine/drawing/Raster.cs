@@ -3,7 +3,8 @@ namespace Murkvale.Engine;
 /// <summary>Pixels, and the rectangle of their source that they cover.</summary>
 sealed record Raster(SKImage Image, SKRect Place) : IDisposable
 {
-    public static Raster Of(SKPicture drawing, SKRect place, float detail) => Draw(place, detail, canvas => canvas.DrawPicture(drawing));
+    public static Raster Of(SKPicture drawing, SKRect place, float detail) =>
+        Draw(place, detail, canvas => canvas.DrawPicture(drawing));
 
     /// <summary>An outline, filled, with a clear margin.</summary>
     public static Raster Of(SKPath outline, float detail)

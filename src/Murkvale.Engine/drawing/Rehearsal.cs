@@ -31,7 +31,9 @@ public sealed class Rehearsal
         }
     }
 
-    /// <summary>Marks that follow each other are merged into one call with a program of its own, so each is also tried in pairs.</summary>
+    /// <summary>
+    /// Marks that follow each other are merged into one call with a program of its own, so each is also tried in pairs.
+    /// </summary>
     static IEnumerable<Action<Painter>> Trials()
     {
         Pose[] poses =

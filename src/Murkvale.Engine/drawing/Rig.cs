@@ -86,7 +86,9 @@ sealed class Rig
     /// <summary>A document of only these shapes, inside copies of the groups whose styles they inherit.</summary>
     XElement Isolate(XElement group, IEnumerable<XElement> shapes)
     {
-        var moved = IsPart(group) ? group.Attributes().Where(attribute => attribute.Name.LocalName is not ("display" or "clip-path")) : group.Attributes();
+        var moved = IsPart(group)
+            ? group.Attributes().Where(attribute => attribute.Name.LocalName is not ("display" or "clip-path"))
+            : group.Attributes();
         var copy = new XElement(group.Name, moved, group.Elements().Where(IsDefinition), shapes);
         return group.Parent is { } outer ? Isolate(outer, [copy]) : copy;
     }

@@ -53,7 +53,10 @@ sealed class RigLayer(Part part, XElement? shapes, Vector2 pictureSize)
         {
             var row = pixels.Slice(y * probe.Width, probe.Width);
             if (row.IndexOfAnyExcept(0u) is var left and >= 0)
-                (least, most) = (Vector2.Min(least, new(left - 2, y - 2)), Vector2.Max(most, new(row.LastIndexOfAnyExcept(0u) + 3, y + 3)));
+            {
+                least = Vector2.Min(least, new(left - 2, y - 2));
+                most = Vector2.Max(most, new(row.LastIndexOfAnyExcept(0u) + 3, y + 3));
+            }
         }
         if (least.X > most.X)
             return null;

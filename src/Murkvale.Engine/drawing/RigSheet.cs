@@ -45,7 +45,10 @@ sealed class RigSheet : IDisposable
     /// <summary>Fills rows from the left, the tallest first.</summary>
     static (Cell?[] Cells, SKSizeI Size) Pack(Raster?[] rasters)
     {
-        var waiting = rasters.Index().Where(entry => entry.Item is not null).OrderByDescending(entry => entry.Item!.Image.Height).ToList();
+        var waiting = rasters.Index()
+            .Where(entry => entry.Item is not null)
+            .OrderByDescending(entry => entry.Item!.Image.Height)
+            .ToList();
         var width = 2 * waiting.Select(entry => entry.Item!.Image.Width + Gutter).DefaultIfEmpty(1).Max() + Gutter;
         var cells = new Cell?[rasters.Length];
         var (x, y, bottom) = (Gutter, Gutter, Gutter);

@@ -19,6 +19,7 @@ public sealed class Sprite : Node
     protected override void Paint(Painter painter)
     {
         if (Path is not null)
-            painter.Picture(Path, Size == default ? Rects.Around(default, Stage.Pictures.Get(Path).Size) : Bounds, Stretches, IsSilhouette);
+            painter.Picture(
+                Path, Size == default ? Rects.Around(default, Stage.Pictures.Get(Path).Size) : Bounds, Stretches, IsSilhouette);
     }
 }

@@ -11,7 +11,8 @@ static partial class SvgSource
     static readonly Lock Parser = new();
 
     public static float[] Numbers(string text) =>
-        [.. text.Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        [.. text.Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     public static Vector2 SizeOf(XElement svg) => new(Numbers(svg.Attribute("viewBox")!.Value).AsSpan(2));
 
@@ -21,10 +22,12 @@ static partial class SvgSource
     /// <summary>Replaces each element that has a data-picture attribute by that picture, fitted into the element's box.</summary>
     public static XElement Inline(XElement svg, Func<string, XElement> read)
     {
-        foreach (var (index, use) in svg.Descendants().Where(element => element.Attribute("data-picture") is not null).ToList().Index())
+        var uses = svg.Descendants().Where(element => element.Attribute("data-picture") is not null).ToList();
+        foreach (var (index, use) in uses.Index())
         {
             // Ids are prefixed so that two pictures' gradients cannot be mistaken for each other.
-            var inner = XElement.Parse(IdOrReference().Replace(read(use.Attribute("data-picture")!.Value).ToString(), $"$0inline{index}-"));
+            var inlined = read(use.Attribute("data-picture")!.Value).ToString();
+            var inner = XElement.Parse(IdOrReference().Replace(inlined, $"$0inline{index}-"));
             var size = SizeOf(inner);
             var box = new Vector2((float?)use.Attribute("width") ?? size.X, (float?)use.Attribute("height") ?? size.Y);
             var scale = MathF.Min(box.X / size.X, box.Y / size.Y);
@@ -32,7 +35,8 @@ static partial class SvgSource
             inner.Name = svg.Name.Namespace + "g";
             inner.DescendantsAndSelf().Attributes("data-pivot").Remove();
             inner.SetAttributeValue("transform", FormattableString.Invariant($"translate({corner.X} {corner.Y}) scale({scale})"));
-            use.ReplaceWith(new XElement(inner.Name, use.Attributes("transform"), use.Attributes("opacity"), new XAttribute("stroke", "none"), inner));
+            use.ReplaceWith(new XElement(
+                inner.Name, use.Attributes("transform"), use.Attributes("opacity"), new XAttribute("stroke", "none"), inner));
         }
         return svg;
     }
@@ -41,7 +45,8 @@ static partial class SvgSource
     public static SKPicture Record(XElement svg, SKRect region)
     {
         var framed = new XElement(svg);
-        framed.SetAttributeValue("viewBox", FormattableString.Invariant($"{region.Left} {region.Top} {region.Width} {region.Height}"));
+        framed.SetAttributeValue(
+            "viewBox", FormattableString.Invariant($"{region.Left} {region.Top} {region.Width} {region.Height}"));
         framed.SetAttributeValue("width", region.Width);
         framed.SetAttributeValue("height", region.Height);
         using var recorder = new SKPictureRecorder();

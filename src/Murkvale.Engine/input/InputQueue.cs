@@ -28,9 +28,11 @@ public sealed class InputQueue
 
     internal TextField? Focus { get; set; }
 
-    public void Press(int finger, Vector2 position) => Enqueue(finger, position, changesPhase: true, pointer => pointer.Press(position));
+    public void Press(int finger, Vector2 position) =>
+        Enqueue(finger, position, changesPhase: true, pointer => pointer.Press(position));
 
-    public void Move(int finger, Vector2 position) => Enqueue(finger, position, changesPhase: false, pointer => pointer.Move(position));
+    public void Move(int finger, Vector2 position) =>
+        Enqueue(finger, position, changesPhase: false, pointer => pointer.Move(position));
 
     public void Release(int finger, Vector2 position) =>
         Enqueue(finger, position, changesPhase: true, pointer => pointer.Release(position, counts: true));
@@ -43,7 +45,8 @@ public sealed class InputQueue
     }));
 
     /// <summary>Turns the wheel; positive notches scroll toward the top.</summary>
-    public void Wheel(Vector2 position, float notches) => waiting.Enqueue(new Entry(null, () => AreaAt(position)?.Scroller?.Wheel(notches)));
+    public void Wheel(Vector2 position, float notches) =>
+        waiting.Enqueue(new Entry(null, () => AreaAt(position)?.Scroller?.Wheel(notches)));
 
     public void Type(string text) => Edit(field => field.Insert(text));
 
@@ -96,11 +99,13 @@ public sealed class InputQueue
 
     /// <summary>A finger's second press or release in one frame waits for the next, so that no phase goes unseen.</summary>
     void Enqueue(int finger, Vector2 position, bool changesPhase, Action<Pointer> handle) =>
-        waiting.Enqueue(new Entry(() => PointerOf(finger) is { ChangedPhase: true } known && (changesPhase || !known.IsDown), () =>
-        {
-            (PointerFinger, PointerPosition) = (finger, position);
-            handle(PointerOf(finger));
-        }));
+        waiting.Enqueue(new Entry(
+            () => PointerOf(finger) is { ChangedPhase: true } known && (changesPhase || !known.IsDown),
+            () =>
+            {
+                (PointerFinger, PointerPosition) = (finger, position);
+                handle(PointerOf(finger));
+            }));
 
     Pointer PointerOf(int finger)
     {

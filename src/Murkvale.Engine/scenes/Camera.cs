@@ -17,11 +17,9 @@ public sealed class Camera : Node, IManager
 
     public static Vector2 ToWorld(Vector2 design) => new(design.X / UnitSize, -design.Y / UnitSize);
 
-    /// <summary>A picture-sized piece of the world around a point. It is skipped whole while the camera looks elsewhere.</summary>
+    /// <summary>
+    /// A picture-sized piece of the world around a point. It is skipped whole while the camera looks elsewhere.
+    /// </summary>
     public static Node Area(Vector2 world, params Node[] children) =>
         new() { Position = ToDesign(world), Size = Viewport.Picture, ClipsChildren = true, Children = children };
-
-    public Vector2 ScreenToWorld(Vector2 screen) => ToWorld(ToLocal(screen));
-
-    public Vector2 WorldToScreen(Vector2 world) => ToScreen(ToDesign(world));
 }

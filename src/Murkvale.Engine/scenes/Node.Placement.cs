@@ -22,7 +22,9 @@ public partial class Node
 
     public Vector2 Size { get; set; }
 
-    /// <summary>For motion and mirroring. Give a picture its lasting size with <see cref="Size"/>, which keeps it sharp.</summary>
+    /// <summary>
+    /// For motion and mirroring. Give a picture its lasting size with <see cref="Size"/>, which keeps it sharp.
+    /// </summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>

@@ -36,7 +36,8 @@ public abstract partial class Stage
 
     static Calls CallsOf(Node node) => CallsByType.GetOrAdd(node.GetType(), static type =>
     {
-        return new Calls(Overrides(nameof(Node.OnFirstFrame)), Overrides(nameof(Node.OnFrame)), Overrides(nameof(Node.OnPhysicsStep)));
+        return new Calls(
+            Overrides(nameof(Node.OnFirstFrame)), Overrides(nameof(Node.OnFrame)), Overrides(nameof(Node.OnPhysicsStep)));
 
         bool Overrides(string method) =>
             type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);

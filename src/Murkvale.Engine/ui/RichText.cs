@@ -18,7 +18,10 @@ static partial class RichText
             else if (token.Groups["sprite"].Success)
                 pieces.Add(new Piece(Kind.Glyph, token.Groups["sprite"].Value, default));
             else if (token.Value != "</color>" || !readsTags)
-                pieces.Add(new Piece(token.Value switch { "\n" => Kind.LineEnd, " " => Kind.Blank, _ => Kind.Word }, token.Value, colors.Peek()));
+            {
+                var kind = token.Value switch { "\n" => Kind.LineEnd, " " => Kind.Blank, _ => Kind.Word };
+                pieces.Add(new Piece(kind, token.Value, colors.Peek()));
+            }
             else if (colors.Count > 1)
                 colors.Pop();
         }

@@ -110,7 +110,8 @@ public sealed class ScrollView : TouchArea
             var track = view.Size.Y - 2 * Inset;
             var length = track * view.Size.Y / view.ContentHeight;
             var top = view.Bounds.Top + Inset + (track - length) * view.offset / view.Range;
-            painter.RoundRect(SKRect.Create(view.Bounds.Right - Width - 3, top, Width, length), Width / 2, SKColors.White.WithAlpha(60));
+            var thumb = SKRect.Create(view.Bounds.Right - Width - 3, top, Width, length);
+            painter.RoundRect(thumb, Width / 2, SKColors.White.WithAlpha(60));
         }
     }
 }

@@ -42,8 +42,11 @@ public class TextField : TouchArea
     }
 
     /// <summary>Takes typed or pasted text, without the blanks and line ends that a paste tends to bring along.</summary>
-    internal void Insert(string typed) =>
-        Text = string.Concat((Text + typed).Where(c => !char.IsWhiteSpace(c) && !char.IsControl(c) && !char.IsSurrogate(c)).Take(MaxLength));
+    internal void Insert(string typed)
+    {
+        var allowed = (Text + typed).Where(c => !char.IsWhiteSpace(c) && !char.IsControl(c) && !char.IsSurrogate(c));
+        Text = string.Concat(allowed.Take(MaxLength));
+    }
 
     internal void Press(EditKey key)
     {
@@ -60,7 +63,8 @@ public class TextField : TouchArea
             if (!field.HasFocus || Stage.Time % BlinkSeconds > BlinkSeconds * 0.6)
                 return;
             var label = field.label;
-            painter.RoundRect(Rects.Around(label.Position + new Vector2(label.TextSize.X / 2 + 5, 0), new Vector2(3, label.FontSize)), 1.5f, label.Color);
+            var caret = Rects.Around(label.Position + new Vector2(label.TextSize.X / 2 + 5, 0), new Vector2(3, label.FontSize));
+            painter.RoundRect(caret, 1.5f, label.Color);
         }
     }
 }

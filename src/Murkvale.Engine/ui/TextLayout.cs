@@ -3,7 +3,8 @@ using static Murkvale.Engine.RichText;
 namespace Murkvale.Engine;
 
 readonly record struct TextStyle(
-    string Text, float FontSize, Vector2 Room, SKColor Color, SKColor Outline, SKTextAlign Align, bool Wraps, bool IsProse, bool IsRich);
+    string Text, float FontSize, Vector2 Room, SKColor Color, SKColor Outline,
+    SKTextAlign Align, bool Wraps, bool IsProse, bool IsRich);
 
 /// <summary>Text broken into lines and sized to fit. Lengths are kept in ems, so that shrinking measures nothing again.</summary>
 sealed class TextLayout
@@ -49,7 +50,14 @@ sealed class TextLayout
     public void Draw(SKCanvas canvas, PictureLibrary pictures)
     {
         using var font = FontAt(fontSize);
-        using var outline = new SKPaint { IsAntialias = true, Color = Style.Outline, IsStroke = true, StrokeWidth = OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var outline = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Style.Outline,
+            IsStroke = true,
+            StrokeWidth = OutlineWidth,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var fill = new SKPaint { IsAntialias = true };
         var placed = Place().ToList();
         foreach (var (piece, at) in placed.Where(entry => entry.Piece.Kind == Kind.Word && Style.Outline.Alpha > 0))
@@ -76,7 +84,8 @@ sealed class TextLayout
         for (var i = 0; i < pieces.Count; i++)
         {
             var (piece, width) = pieces[i];
-            var breaks = piece.Kind == Kind.LineEnd || (piece.Kind == Kind.Blank && lines[^1].Width + width + WordWidth(i + 1) > widest);
+            var breaks = piece.Kind == Kind.LineEnd
+                || (piece.Kind == Kind.Blank && lines[^1].Width + width + WordWidth(i + 1) > widest);
             if (breaks)
                 lines.Add(new Line());
             else
@@ -85,7 +94,8 @@ sealed class TextLayout
         return lines;
 
         // A word may change colour on the way, and is then several pieces.
-        float WordWidth(int start) => pieces.Skip(start).TakeWhile(next => next.Piece.Kind is Kind.Word or Kind.Glyph).Sum(next => next.Width);
+        float WordWidth(int start) =>
+            pieces.Skip(start).TakeWhile(next => next.Piece.Kind is Kind.Word or Kind.Glyph).Sum(next => next.Width);
     }
 
     void DrawGlyph(SKCanvas canvas, Picture glyph, Vector2 centre)
@@ -96,9 +106,10 @@ sealed class TextLayout
     }
 
     /// <summary>Every piece with the left end of its baseline.</summary>
-    IEnumerable<(Piece Piece, Vector2 At)> Place() => lines.SelectMany((line, row) => line.Pieces.Select(entry => (entry.Piece, new Vector2(
-        LeftOf(line.Width * fontSize) + entry.Start * fontSize,
-        ((row - (lines.Count - 1) / 2f) * LineHeight + CapHeight / 2) * fontSize))));
+    IEnumerable<(Piece Piece, Vector2 At)> Place() =>
+        lines.SelectMany((line, row) => line.Pieces.Select(entry => (entry.Piece, new Vector2(
+            LeftOf(line.Width * fontSize) + entry.Start * fontSize,
+            ((row - (lines.Count - 1) / 2f) * LineHeight + CapHeight / 2) * fontSize))));
 
     float LeftOf(float width) => Style.Align switch
     {

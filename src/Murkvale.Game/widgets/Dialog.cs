@@ -12,7 +12,11 @@ public class Dialog : TouchArea
     {
         Visible = false;
         Size = Viewport.Picture;
-        Children = [shade = new Box(Size.X, Size.Y, Palette.Ink.WithAlpha(200)), Panel = new Panel(width, height) { Radius = 24 }];
+        Children =
+        [
+            shade = new Box(Size.X, Size.Y, Palette.Ink.WithAlpha(200)),
+            Panel = new Panel(width, height) { Radius = 24 },
+        ];
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {
             var place = corner * (Panel.Size / 2 - new Vector2(19, 21)) - new Vector2(0, 1);
@@ -20,7 +24,8 @@ public class Dialog : TouchArea
         }
         if (title is null)
             return;
-        var ribbon = Panel.Add(new Panel(MathF.Min(width - 130, 310), RibbonHeight) { Y = -height / 2 + 2, Color = Palette.Wood, Radius = 14 });
+        var ribbon = Panel.Add(
+            new Panel(MathF.Min(width - 130, 310), RibbonHeight) { Y = -height / 2 + 2, Color = Palette.Wood, Radius = 14 });
         heading = ribbon.Add(new Label(title, 26, ribbon.Size.X - 28) { Y = -2, Color = Palette.Cream });
     }
 

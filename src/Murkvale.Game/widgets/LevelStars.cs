@@ -10,6 +10,7 @@ public sealed class LevelStars(float starSize = 18) : Node
         if (Level > 3)
             return;
         for (var i = 0; i < Level; i++)
-            painter.Picture("UI/star", Rects.Around(new Vector2((i - (Level - 1) / 2f) * starSize * 0.82f, 0), new Vector2(starSize)));
+            painter.Picture(
+                "UI/star", Rects.Around(new Vector2((i - (Level - 1) / 2f) * starSize * 0.82f, 0), new Vector2(starSize)));
     }
 }

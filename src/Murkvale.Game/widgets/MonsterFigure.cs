@@ -23,7 +23,8 @@ public sealed class MonsterFigure : Node
     public static SpritePath SkinOf(MONSTER_TYPE kind, MonsterInfoPointer[] pointers)
     {
         var monsterId = MonsterInfoProcessor.ConvertMonsterTypeToMonsterId(kind);
-        return SkinInfoProcessor.GetPreviewSprite(MonsterInfoUtil.GetSkinIdForGivenMonsterInfoPointers(monsterId, pointers), monsterId);
+        var skinId = MonsterInfoUtil.GetSkinIdForGivenMonsterInfoPointers(monsterId, pointers);
+        return SkinInfoProcessor.GetPreviewSprite(skinId, monsterId);
     }
 
     public void Attack() => puppet.Animator.Trigger("ATTACK1");

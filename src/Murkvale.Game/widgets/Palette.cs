@@ -37,6 +37,7 @@ public static class Palette
     {
         color.ToHsv(out var hue, out var saturation, out var value);
         var towardWarm = hue is > 20 and < 70 ? -36 : 20;
-        return SKColor.FromHsv((hue + towardWarm * amount) % 360, MathF.Min(100, saturation * (1 + amount)), value * (1 - amount), color.Alpha);
+        return SKColor.FromHsv(
+            (hue + towardWarm * amount) % 360, MathF.Min(100, saturation * (1 + amount)), value * (1 - amount), color.Alpha);
     }
 }

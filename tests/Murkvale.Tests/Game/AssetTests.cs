@@ -17,7 +17,10 @@ public sealed class AssetTests
             .. RuneInfoProcessor.All.SelectMany(rune => Paths(rune.GetSmallIcon(), rune.GetLargeIcon())),
             .. StickerInfoProcessor.All.SelectMany(sticker => Paths(sticker.GetPreviewSprite(), sticker.GetPrefab())),
             .. SkinInfoProcessor.All.SelectMany(skin =>
-                Paths(skin.GetPreviewSprite(), Worn(skin, skin.GetBattlePrefabForSkin()), Worn(skin, skin.GetClawMachinePrefabForSkin()))),
+                Paths(
+                    skin.GetPreviewSprite(),
+                    Worn(skin, skin.GetBattlePrefabForSkin()),
+                    Worn(skin, skin.GetClawMachinePrefabForSkin()))),
             .. CardProcessor.All.SelectMany(card =>
                 Paths(card.GetIconSprite(), card.GetGemSprite(), CardUtil.GetBaseSpriteForCardId(card.CardId))),
             .. Enum.GetValues<STAT_CHANGE_ICON>().Select(icon => MVU.GetSpriteForBuff(icon)?.Path),

@@ -4,7 +4,9 @@ namespace Murkvale.Tools;
 
 static class BenchWindow
 {
-    /// <summary>Opens the real window, not held back by the display, for a measurement that says whether it met its targets.</summary>
+    /// <summary>
+    /// Opens the real window, not held back by the display, for a measurement that says whether it met its targets.
+    /// </summary>
     public static int Run(Func<GameWindow, PictureLibrary, bool> measure)
     {
         try

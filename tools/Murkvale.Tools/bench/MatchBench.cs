@@ -5,7 +5,9 @@ using static Murkvale.Game.PUNManager;
 
 namespace Murkvale.Tools;
 
-/// <summary><c>bench match</c>: the longest frame of a whole match in the real window, and the memory after each of several.</summary>
+/// <summary>
+/// <c>bench match</c>: the longest frame of a whole match in the real window, and the memory after each of several.
+/// </summary>
 sealed class MatchBench : Command
 {
     const double LongestFrameMs = 33;
@@ -24,7 +26,8 @@ sealed class MatchBench : Command
     {
         var matches = new Option<int>("--matches") { DefaultValueFactory = _ => 10 };
         Add(matches);
-        SetAction(arguments => BenchWindow.Run((window, pictures) => Run(Math.Max(1, arguments.GetValue(matches)), window, pictures)));
+        SetAction(arguments =>
+            BenchWindow.Run((window, pictures) => Run(Math.Max(1, arguments.GetValue(matches)), window, pictures)));
     }
 
     static bool Run(int matches, GameWindow window, PictureLibrary pictures)
@@ -63,7 +66,8 @@ sealed class MatchBench : Command
         foreach (var (index, frame) in frames.Index().Where(entry => entry.Item.Ms > LongestFrameMs))
             Console.WriteLine($"frame {index} took {frame.Ms:f1} ms in {frame.Step}");
         Console.WriteLine($"longest of {frames.Count} frames: {longest.Ms:f1} ms (target: at most {LongestFrameMs})");
-        Console.WriteLine($"memory: at most {megabytes.Max():f0} MB (target: {MostMegabytes}), {growth:+0;-0} MB over the second half");
+        Console.WriteLine(
+            $"memory: at most {megabytes.Max():f0} MB (target: {MostMegabytes}), {growth:+0;-0} MB over the second half");
         return longest.Ms <= LongestFrameMs && megabytes.Max() <= MostMegabytes && growth <= MostGrowthMegabytes;
     }
 

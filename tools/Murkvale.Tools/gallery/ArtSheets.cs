@@ -15,7 +15,9 @@ static class ArtSheets
     public static void Write(string directory)
     {
         var skins = Pictures.DerivedPaths.Where(path => path.Contains("/REF_M_")).Order(StringComparer.Ordinal).ToList();
-        var sheets = Pictures.Sources.GroupBy(path => path.Split('/')[0]).Select(folder => (Name: folder.Key, Paths: folder.ToList()));
+        var sheets = Pictures.Sources
+            .GroupBy(path => path.Split('/')[0])
+            .Select(folder => (Name: folder.Key, Paths: folder.ToList()));
         foreach (var (name, paths) in sheets.Append(("Skins", skins)).Where(sheet => sheet.Item2.Count > 0))
             WriteContactSheet(Path.Combine(directory, $"{name}.png"), paths);
         foreach (var path in Pictures.Sources.Where(path => Pictures.Get(path).Clips.Count > 0))
@@ -38,16 +40,18 @@ static class ArtSheets
         var rows = clips.Values.Select(clip => (Clip: clip, Flags: clip.Loops ? [clip.Name] : Array.Empty<string>())).ToList();
         if (forms.Length > 0)
             rows.Add((clips.GetValueOrDefault("ATTACK1") ?? rows[0].Clip, forms));
-        WriteGrid(file, FramesOfAStrip, [.. rows.SelectMany(row => Enumerable.Range(0, FramesOfAStrip).Select(frame => (Action<Easel>)(easel =>
+        var cells = rows.SelectMany(row => Enumerable.Range(0, FramesOfAStrip).Select(frame => (Action<Easel>)(easel =>
         {
             var progress = frame / (FramesOfAStrip - 1f);
-            var puppet = easel.Root.Add(new Puppet(path, 100) { X = -14, Rim = path.StartsWith("Monsters") ? SKColors.White : null });
+            var puppet = easel.Root.Add(
+                new Puppet(path, 100) { X = -14, Rim = path.StartsWith("Monsters") ? SKColors.White : null });
             puppet.SetSlot("item", "Items/prefab_I_SHIELD");
             foreach (var flag in row.Flags)
                 puppet.Animator.SetFlag(flag, true);
             puppet.Animator.Trigger(row.Clip.Name, MathF.Max(progress, 0.001f));
             easel.Root.Add(Caption($"{row.Clip.Name} {progress * row.Clip.Length:0.00} s"));
-        })))]);
+        })));
+        WriteGrid(file, FramesOfAStrip, [.. cells]);
     }
 
     static Label Caption(string text) => new(text, 13, Cell - 10) { Y = Cell / 2 - 14, IsProse = true, Color = Palette.Cream };

@@ -10,7 +10,8 @@ static class LobbyTour
         world.Run(0.5);
         shot(host, "first-visit");
 
-        string[] regulars = ["grimble", "thornwick", "pipkin", "oldbones", "marrow", "wwwwwwwwwwww", "soot", "bracken", "nettle", "wick"];
+        string[] regulars =
+            ["grimble", "thornwick", "pipkin", "oldbones", "marrow", "wwwwwwwwwwww", "soot", "bracken", "nettle", "wick"];
         foreach (var (index, name) in regulars.Index())
             world.ChangeProfile(world.CreatePlayer(name), player => player.Rating = 1812 - 31 * index);
         var guest = world.SignIn("fennel", 9_999_999, 1200, player =>

@@ -51,7 +51,8 @@ public sealed partial class HeadlessGame(World world, MurkvaleGame game)
     public Node? TryFind(string name) =>
         Shown().LastOrDefault(node => node.Name == name) ?? Shown().OfType<Label>().LastOrDefault(label => label.Text == name);
 
-    public Node Find(string name) => TryFind(name) ?? throw new InvalidOperationException($"Nothing shown is called \"{name}\".\n{Describe()}");
+    public Node Find(string name) =>
+        TryFind(name) ?? throw new InvalidOperationException($"Nothing shown is called \"{name}\".\n{Describe()}");
 
     public SKImage Draw(int width = 540, int height = 960)
     {
@@ -70,7 +71,8 @@ public sealed partial class HeadlessGame(World world, MurkvaleGame game)
 
     /// <summary>What is on screen and last in the log, for the message of a failure.</summary>
     public string Describe() =>
-        $"{Device.UniqueId} in {game.SceneId} shows: {string.Join(" | ", Texts)}\n  log: {string.Join("\n       ", Log.Lines.TakeLast(8))}";
+        $"{Device.UniqueId} in {game.SceneId} shows: {string.Join(" | ", Texts)}\n" +
+        $"  log: {string.Join("\n       ", Log.Lines.TakeLast(8))}";
 
     internal bool StepIfDue()
     {

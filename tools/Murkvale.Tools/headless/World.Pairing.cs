@@ -4,7 +4,9 @@ namespace Murkvale.Tools;
 
 public sealed partial class World
 {
-    /// <summary>Makes the master fight a given rival, as side A, in every round. Call it after any other rewrite of its wire.</summary>
+    /// <summary>
+    /// Makes the master fight a given rival, as side A, in every round. Call it after any other rewrite of its wire.
+    /// </summary>
     public void Pair(HeadlessGame master, HeadlessGame rival)
     {
         var earlier = master.RoomWire.Rewrite ?? (message => message);

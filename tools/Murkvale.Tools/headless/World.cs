@@ -79,13 +79,15 @@ public sealed partial class World(int seed = 1) : IDisposable
 
     /// <summary>Steps until a condition holds, and throws if it has not after some seconds of virtual time.</summary>
     public void RunUntil(
-        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "", double frame = Frame)
+        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "",
+        double frame = Frame)
     {
         var deadline = Clock.Now + within;
         while (!condition())
         {
             if (Clock.Now > deadline)
-                throw new TimeoutException($"Not within {within} s: {what}\n{string.Join('\n', games.Select(game => game.Describe()))}");
+                throw new TimeoutException(
+                    $"Not within {within} s: {what}\n{string.Join('\n', games.Select(game => game.Describe()))}");
             Step(frame);
         }
     }

@@ -4,7 +4,9 @@ public sealed partial class LoadingScreen
 {
     const float FadeSeconds = 0.2f;
 
-    /// <summary>Nothing is drawn behind a solid cover, so it turns all but solid for this long while the new pictures are made.</summary>
+    /// <summary>
+    /// Nothing is drawn behind a solid cover, so it turns all but solid for this long while the new pictures are made.
+    /// </summary>
     const float LingerSeconds = 0.2f, AllButSolid = 0.999f;
 
     readonly TouchArea container;

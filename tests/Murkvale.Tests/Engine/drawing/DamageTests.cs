@@ -24,6 +24,7 @@ public sealed class DamageTests
         game.Game.Draw(freshCanvas, Width, Height);
 
         // A smoothed edge may round differently where a region cuts it; a stale picture is off by far more.
-        Assert.InRange(kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Count(difference => difference > 24), 0, 10);
+        var differences = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other));
+        Assert.InRange(differences.Count(difference => difference > 24), 0, 10);
     }
 }

@@ -46,7 +46,8 @@ public sealed class InputTests : StageFixture
     public void A_disabled_area_shields_what_is_behind_and_a_hidden_one_does_not()
     {
         Area(Stage.Root, "behind", Left);
-        var front = Stage.Root.Add(new TouchArea { Position = Left, Size = new(80), Interactable = false, OnClick = Hear("click front") });
+        var front = Stage.Root.Add(
+            new TouchArea { Position = Left, Size = new(80), Interactable = false, OnClick = Hear("click front") });
         Click(Left);
         Assert.Empty(Heard);
 
@@ -80,7 +81,8 @@ public sealed class InputTests : StageFixture
     [Fact]
     public void A_field_takes_typing_paste_backspace_and_enter_only_while_it_is_shown()
     {
-        var field = Stage.Root.Add(new TextField(new Label("", 20)) { Size = new(200, 50), MaxLength = 6, OnSubmit = Hear("submit") });
+        var field = Stage.Root.Add(
+            new TextField(new Label("", 20)) { Size = new(200, 50), MaxLength = 6, OnSubmit = Hear("submit") });
         Input.Type("lost");
         Click(Vector2.Zero);
         Input.Type("ab");
