@@ -5,7 +5,7 @@ var bench = new Command("bench", "Measures one thing, prints its figures last an
 {
     new BackendBench(),
     new BattlesBench(),
-    ClawBench.Create(),
+    new ClawBench(),
     new FramesBench(),
     new MatchBench(),
     new RoomsBench(),
@@ -16,7 +16,7 @@ var tools = new RootCommand("Tools for the people who work on Murkvale.")
     bench,
     new ReplayCommand(),
     new SoakCommand(),
-    GalleryCommand.Create(),
+    new GalleryCommand(),
 };
 
 return tools.Parse(args).Invoke();

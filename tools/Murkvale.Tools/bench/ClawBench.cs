@@ -2,21 +2,23 @@ using System.CommandLine;
 
 namespace Murkvale.Tools;
 
-static class ClawBench
+/// <summary><c>bench claw</c>: how often an aimed drop catches, and what wild steering can break.</summary>
+public sealed class ClawBench : Command
 {
     const double LeastCatchRate = 0.9, FewestPrizes = 1.0, MostPrizes = 1.6;
 
     /// <summary>Trials are split into this many series, each with a seed of its own, which run side by side.</summary>
     const int Series = 20;
 
-    public static Command Create()
+    public ClawBench() : base("claw", "How well the claw catches, and whether it can be broken.")
     {
         var lone = new Option<int>("--lone") { Description = "Drops a prize and place.", DefaultValueFactory = _ => 60 };
         var fresh = new Option<int>("--fresh") { Description = "Aimed drops into a fresh fill.", DefaultValueFactory = _ => 400 };
         var wild = new Option<int>("--wild") { Description = "Drops with wild steering.", DefaultValueFactory = _ => 2000 };
-        var command = new Command("claw", "How well the claw catches, and whether it can be broken.") { lone, fresh, wild };
-        command.SetAction(line => Run(line.GetValue(lone), line.GetValue(fresh), line.GetValue(wild)) ? 0 : 1);
-        return command;
+        Options.Add(lone);
+        Options.Add(fresh);
+        Options.Add(wild);
+        SetAction(line => Run(line.GetValue(lone), line.GetValue(fresh), line.GetValue(wild)) ? 0 : 1);
     }
 
     static bool Run(int loneDrops, int freshDrops, int wildDrops)
