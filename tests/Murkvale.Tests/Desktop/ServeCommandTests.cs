@@ -24,7 +24,7 @@ public sealed class ServeCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task AKilledServerComesBackWithEveryAcknowledgedChangeAndNoHalfOfOne()
+    public async Task A_killed_server_comes_back_with_every_acknowledged_change_and_no_half_of_one()
     {
         const string deviceId = "a-secret-device-id", socialId = "a-secret-social-id";
         using (var database = Database.Open(ServerOptions.Local(folder.FullName).DatabasePath))

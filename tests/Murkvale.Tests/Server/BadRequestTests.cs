@@ -14,7 +14,7 @@ public sealed class BadRequestTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void NoOperationTakesABodyThatIsNotItsRecord()
+    public void No_operation_takes_a_body_that_is_not_its_record()
     {
         string[] bodies =
             ["", "null", "[]", "7", "{}", "{", "<html>", """{"token":"x","id":"x"}""", """{"Token":"\ud800","Id":"\ud800"}"""];
@@ -30,7 +30,7 @@ public sealed class BadRequestTests : IDisposable
 
     /// <summary>Each field of each request in turn is left out or spoilt, while the others hold good values.</summary>
     [Fact]
-    public void EveryFieldIsChecked()
+    public void Every_field_is_checked()
     {
         var caller = new Caller(world, gold: 100_000, gems: 100_000);
         var good = JsonNode.Parse($$"""

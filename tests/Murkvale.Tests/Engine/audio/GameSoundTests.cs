@@ -9,7 +9,7 @@ public sealed class GameSoundTests
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void ASoundIsCleanAndAsLoudAsTheOthers(string path)
+    public void A_sound_is_clean_and_as_loud_as_the_others(string path)
     {
         var clip = Library.Load(path);
         var samples = clip.Channel(0);
@@ -33,7 +33,7 @@ public sealed class GameSoundTests
     [InlineData("Music/claw", 50)]
     [InlineData("Music/battle", 30)]
     [InlineData("Music/overtime", 10)]
-    public void StageMusicPlaysForAsLongAsItsStage(string path, int seconds)
+    public void Stage_music_plays_for_as_long_as_its_stage(string path, int seconds)
     {
         var clip = Library.Load(path);
 
@@ -45,5 +45,5 @@ public sealed class GameSoundTests
     [InlineData("Music/menu")]
     [InlineData("Music/reward")]
     [InlineData("SFX/flames_loop")]
-    public void WhatTheGameLoopsIsMadeToLoop(string path) => Assert.True(Library.Load(path).IsSeamless);
+    public void What_the_game_loops_is_made_to_loop(string path) => Assert.True(Library.Load(path).IsSeamless);
 }

@@ -18,7 +18,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AOneShotPlaysOnceAtItsVolume()
+    public void A_one_shot_plays_once_at_its_volume()
     {
         mixer.Play(SoundFolder.Sound, 0.5f);
 
@@ -27,7 +27,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopComesRoundSampleForSampleWhateverTheBufferSize()
+    public void A_loop_comes_round_sample_for_sample_whatever_the_buffer_size()
     {
         mixer.Play(SoundFolder.Sound, 1, loop: true);
         Listen(hum.Length);
@@ -38,7 +38,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void VolumeChangesAndStopsDoNotClick()
+    public void Volume_changes_and_stops_do_not_click()
     {
         var crest = Array.IndexOf(hum, hum.Max());
         var voice = mixer.Play(SoundFolder.Sound, 1, loop: true);
@@ -54,7 +54,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void APileOfSoundsStaysBelowFullScaleAndTheNextSoundIsUnharmed()
+    public void A_pile_of_sounds_stays_below_full_scale_and_the_next_sound_is_unharmed()
     {
         for (var i = 0; i < 30; i++)
             mixer.Play(SoundFolder.Sound, 1);
@@ -65,7 +65,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void MissingStoppedAndSenselessSoundsAreSilent()
+    public void Missing_stopped_and_senseless_sounds_are_silent()
     {
         mixer.Play("SFX/nothing", 1);
         mixer.Play(SoundFolder.Sound, 1).Stop();

@@ -15,11 +15,11 @@ public sealed class SoundSourceTests
     [InlineData("once\ntrack beep\n  C4 . . |", "test.sound:3: a bar has 8 steps")]
     [InlineData("once\nphrase a\n  @a", "test.sound:3: there is no phrase \"a\" above")]
     [InlineData("once bars=1 steps=2\ntrack beep\n  C4 D4 E4", "test.sound:3: \"E4\" starts after the end")]
-    public void AMistakeIsNamedWithItsLine(string source, string message) =>
+    public void A_mistake_is_named_with_its_line(string source, string message) =>
         Assert.StartsWith(message, Assert.Throws<FormatException>(() => SoundFolder.Render(source)).Message);
 
     [Fact]
-    public void NotesSoundInTuneAndInTime()
+    public void Notes_sound_in_tune_and_in_time()
     {
         var samples = SoundFolder.Render("""
             once tempo=60 steps=4 bars=2 reverb=0
@@ -40,7 +40,7 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
-    public async Task ABrokenSourceFailsOnlyWhoeverAsksForIt()
+    public async Task A_broken_source_fails_only_whoever_asks_for_it()
     {
         using var folder = new SoundFolder("nonsense");
 

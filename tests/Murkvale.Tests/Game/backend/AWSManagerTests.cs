@@ -25,7 +25,7 @@ public sealed class AWSManagerTests : IDisposable
 
     /// <summary>Each operation succeeds against the real backend, with these keys in this order on the wire.</summary>
     [Fact]
-    public void AllOperationsKeepTheirWireForm()
+    public void All_operations_keep_their_wire_form()
     {
         var id = game.Device.UniqueId;
         const string profile = "Player Token Error";
@@ -108,7 +108,7 @@ public sealed class AWSManagerTests : IDisposable
     [InlineData("", false, null)]
     [InlineData("null", false, null)]
     [InlineData("<html>Bad gateway</html>", false, null)]
-    public void AReplySucceedsByItsTokenAndTheQueueGoesOn(string text, bool success, int? error)
+    public void A_reply_succeeds_by_its_token_and_the_queue_goes_on(string text, bool success, int? error)
     {
         game.BackendWire.Intercept = type => type == CLAIMDAILYREWARD ? text : null;
         Assert.Equal((success, error), Outcome<ClaimDailyRewardResult>(done => Client.ClaimDailyReward(Token, done)));
@@ -119,7 +119,7 @@ public sealed class AWSManagerTests : IDisposable
     [Theory]
     [InlineData("{}", true, 0)]
     [InlineData("""{"Error":70}""", false, null)]
-    public void TheLeaderboardSucceedsByItsError(string text, bool success, int? error)
+    public void The_leaderboard_succeeds_by_its_error(string text, bool success, int? error)
     {
         game.BackendWire.Intercept = _ => text;
         Assert.Equal((success, error), Outcome<GetTopTenResult>(Client.GetTopTen));
@@ -127,7 +127,7 @@ public sealed class AWSManagerTests : IDisposable
     }
 
     [Fact]
-    public void NoNetworkAnswersAtOnceAndADeadServerGivesNoResult()
+    public void No_network_answers_at_once_and_a_dead_server_gives_no_result()
     {
         game.Device.IsNetworkReachable = false;
         int? error = null;
@@ -140,7 +140,7 @@ public sealed class AWSManagerTests : IDisposable
     }
 
     [Fact]
-    public void RequestsGoOneAtATimeInOrderPastACallbackThatThrows()
+    public void Requests_go_one_at_a_time_in_order_past_a_callback_that_throws()
     {
         game.Game.ThrowsFaults = false;
         game.BackendWire.Delay = () => 0.1;
@@ -162,7 +162,7 @@ public sealed class AWSManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEndedSessionReachesOnlyTheTokenChecksCallerAndSignsInAgainOnce()
+    public void An_ended_session_reaches_only_the_token_checks_caller_and_signs_in_again_once()
     {
         game.BackendWire.Delay = () => 0.1;
         world.Clock.Advance(3600);

@@ -13,7 +13,7 @@ public sealed class PlayerInfoTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnUnknownPlayerGetsTheTutorialAndThenAProfile(bool isSocial)
+    public void An_unknown_player_gets_the_tutorial_and_then_a_profile(bool isSocial)
     {
         var device = world.NewDevice();
         device.SocialUser = isSocial ? Friend : null;
@@ -36,7 +36,7 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
-    public void ADevicePlayerMovesToTheSocialIdWhichIsThenRemembered()
+    public void A_device_player_moves_to_the_social_id_which_is_then_remembered()
     {
         var device = world.CreatePlayer("mossback");
         device.SocialUser = Friend;
@@ -57,7 +57,7 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
-    public void AFailedTransferLeavesTheDevicePlayerSignedIn()
+    public void A_failed_transfer_leaves_the_device_player_signed_in()
     {
         var device = world.CreatePlayer("mossback");
         device.SocialUser = Friend;
@@ -68,7 +68,7 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
-    public void AFailedLookUpOffersARetryAndNeverTheTutorial()
+    public void A_failed_look_up_offers_a_retry_and_never_the_tutorial()
     {
         var device = world.CreatePlayer("mossback");
         device.IsNetworkReachable = false;
@@ -90,7 +90,7 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
-    public void AMatchLeftRankedIsPaidAtSignIn()
+    public void A_match_left_ranked_is_paid_at_sign_in()
     {
         var device = world.CreatePlayer("mossback");
         new Caller(world, device).PlaceInMatch(rank: 1);
@@ -107,7 +107,7 @@ public sealed class PlayerInfoTests : IDisposable
     [InlineData(null, "Player was unranked in unfinished game, Unfinished game resolved")]
     [InlineData("""{"Error":4}""", "Unfinished game error 4")]
     [InlineData("", "unknown error")]
-    public void AFailedCloseOutDoesNotStopSignIn(string? reply, string logged)
+    public void A_failed_close_out_does_not_stop_sign_in(string? reply, string logged)
     {
         var device = world.CreatePlayer("mossback");
         new Caller(world, device).StartMatch();
@@ -122,7 +122,7 @@ public sealed class PlayerInfoTests : IDisposable
     [Theory]
     [InlineData(179, false)]
     [InlineData(180, true)]
-    public void ThreeMinutesAwayRenewTheToken(double seconds, bool isRenewed)
+    public void Three_minutes_away_renew_the_token(double seconds, bool isRenewed)
     {
         var game = world.SignIn();
         world.Clock.Advance(1000);
@@ -132,7 +132,7 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Fact]
-    public void SeatsAreNamedByActorNumberUntilTheSessionEnds()
+    public void Seats_are_named_by_actor_number_until_the_session_ends()
     {
         var game = world.SignIn();
         var account = game.Get<PlayerInfo>();

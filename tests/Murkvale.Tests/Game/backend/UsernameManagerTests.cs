@@ -16,7 +16,7 @@ public sealed class UsernameManagerTests : IDisposable
     [InlineData("abcd", true)]
     [InlineData("twelve_chars", true)]
     [InlineData("thirteen_long", false)]
-    public void OnlyANameOfFourToTwelveCanBeSubmitted(string name, bool isSent)
+    public void Only_a_name_of_four_to_twelve_can_be_submitted(string name, bool isSent)
     {
         game.Type(name);
         Assert.Equal(isSent, ((Button)game.Find("Submit")).Interactable);
@@ -25,7 +25,7 @@ public sealed class UsernameManagerTests : IDisposable
     }
 
     [Fact]
-    public void RefusalsLeaveThePanelUsableAndAGoodNameOpensTheMenu()
+    public void Refusals_leave_the_panel_usable_and_a_good_name_opens_the_menu()
     {
         game.BackendWire.Delay = () => 0.2;
         game.Type("MossBack!");

@@ -19,7 +19,7 @@ public sealed class DepartureTests : IDisposable
     [InlineData("FinishedSimulateOfflineBattles")]
     [InlineData("UpdateSyncAndStartBattle")]
     [InlineData("UpdateBattleEnd")]
-    public void ANewMasterFinishesWhatTheOldOneLeft(string call)
+    public void A_new_master_finishes_what_the_old_one_left(string call)
     {
         HeadlessGame[] games = [world.SignIn("first"), world.SignIn("second"), world.SignIn("third")];
         games[0].CutOffAt(call);
@@ -36,7 +36,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void APausedMasterHandsTheRoleOnUnlessItIsAlone()
+    public void A_paused_master_hands_the_role_on_unless_it_is_alone()
     {
         var games = world.StartMatch(2);
         games[0].Game.SetPaused(true);
@@ -55,7 +55,7 @@ public sealed class DepartureTests : IDisposable
     [InlineData(HIDE_DISPLAY_OPPONENT, 1)]
     [InlineData(BATTLE_INTERMISSION, 1)]
     [InlineData(SYNC_AND_START_CLAW_MACHINE, 1)]
-    public void APlayerWhoseLastOpponentHasLeftWins(GAME_STEPS step, int roundsFought)
+    public void A_player_whose_last_opponent_has_left_wins(GAME_STEPS step, int roundsFought)
     {
         var games = world.StartMatch(8);
         var winner = games[7];
@@ -70,7 +70,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void LosersAreRankedByTheEndOfTheirBattlesAndBeforeWhoeverLeavesInTheIntermission()
+    public void Losers_are_ranked_by_the_end_of_their_battles_and_before_whoever_leaves_in_the_intermission()
     {
         var games = world.StartMatch(8);
         foreach (var game in games)
@@ -92,7 +92,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void ARankDecidedUnderASilentMasterReachesTheBackend()
+    public void A_rank_decided_under_a_silent_master_reaches_the_backend()
     {
         var games = world.StartMatch(3);
         games[0].BackendWire.IsCut = true;
@@ -106,7 +106,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoIsOutIsPaidEvenIfTheMasterCannotRankThem()
+    public void A_player_who_is_out_is_paid_even_if_the_master_cannot_rank_them()
     {
         var games = world.StartMatch(2);
         games[0].FightWith(["0,3"]);
@@ -121,7 +121,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void AClientWhoseBattleDataComesLateStartsWhenItHasCome()
+    public void A_client_whose_battle_data_comes_late_starts_when_it_has_come()
     {
         var (master, late) = (world.SignIn("first"), world.SignIn("second"));
         late.BackendWire.Intercept = type =>
@@ -138,7 +138,7 @@ public sealed class DepartureTests : IDisposable
     }
 
     [Fact]
-    public void WithoutBattleDataThePlayerIsSentBackToTheMenu()
+    public void Without_battle_data_the_player_is_sent_back_to_the_menu()
     {
         var game = world.SignIn();
         game.BackendWire.Intercept = type => type == REQUEST_TYPE.GETBATTLE ? "" : null;

@@ -18,7 +18,8 @@ public sealed class MatchTests : IDisposable
     [InlineData(0.0, 3.5, true)]
     [InlineData(0.3, 0.0, true)]
     [InlineData(0.0, 5.5, false)]
-    public void TheMasterWaitsASecondForLoadoutsAndLaterOnesCountFromTheNextRound(double delay, double stall, bool isInTime)
+    public void The_master_waits_a_second_for_loadouts_and_later_ones_count_from_the_next_round(
+        double delay, double stall, bool isInTime)
     {
         var games = world.StartMatch(3);
         var slow = games[1];
@@ -36,7 +37,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void ALoadoutSentAfterTheCutOffIsHeldEvenWhereItOvertakesTheNewsOfIt()
+    public void A_loadout_sent_after_the_cut_off_is_held_even_where_it_overtakes_the_news_of_it()
     {
         var games = world.StartMatch(2);
         var (master, other) = (games[0], games[1]);
@@ -51,7 +52,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void TheGhostSideThrowsNothingAndLosesNothing()
+    public void The_ghost_side_throws_nothing_and_loses_nothing()
     {
         var games = StartEvenBattles(beforeTheBattle: early => early[7].Leave());
         var battles = games[0].Match!.GetCurrentRound().Battles;
@@ -74,7 +75,7 @@ public sealed class MatchTests : IDisposable
     [InlineData(0, 0.5, false)]
     [InlineData(0, 1.0, true)]
     [InlineData(1, 0.0, true)]
-    public void TheMasterOverridesReportsThatDisagree(int extraDamage, double extraTime, bool isOverridden)
+    public void The_master_overrides_reports_that_disagree(int extraDamage, double extraTime, bool isOverridden)
     {
         var games = StartEvenBattles();
         var sides = games[0].Match!.GetBattle(0, 0).BattleInfo;
@@ -88,7 +89,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void AVictoryClaimedEarlyIsCheckedAgainstTheOpponentsReportBeforeTheStageEnds()
+    public void A_victory_claimed_early_is_checked_against_the_opponents_report_before_the_stage_ends()
     {
         var (honest, cheat) = Duel.Start(world, new Team([MONSTER_TYPE.GOLEM]), new Team([MONSTER_TYPE.GOLEM], Level: 1));
         var isSideA = cheat.Get<BattleManager>().playerSide == PLAYER_SIDE.PLAYER_A;
@@ -100,7 +101,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void TheStageEndsWhenThePlayerWhoseReportItAwaitsLeaves()
+    public void The_stage_ends_when_the_player_whose_report_it_awaits_leaves()
     {
         var (stayer, leaver) = Duel.Start(world, new Team([MONSTER_TYPE.GOLEM]), new Team([MONSTER_TYPE.GOLEM]));
         stayer.Send(Report, 0, stayer.Match!.currentBattleIndex, 0, 0, 1.0, false);
@@ -111,7 +112,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void ABattleUsesTheTokensOfItsSynchronisation()
+    public void A_battle_uses_the_tokens_of_its_synchronisation()
     {
         var game = world.StartMatch()[0];
         world.RunToStep(game, HIDE_DISPLAY_OPPONENT);
@@ -123,7 +124,7 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void WhatAPeerGetsWrongIsIgnoredWithALogLine()
+    public void What_a_peer_gets_wrong_is_ignored_with_a_log_line()
     {
         var games = StartEvenBattles(beforeTheBattle: early =>
         {

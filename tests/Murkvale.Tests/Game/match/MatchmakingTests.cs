@@ -15,7 +15,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(2399, true)]
     [InlineData(2400, false)]
     [InlineData(401, true)]
-    public void TheSearchWidensToAThousandPoints(int rating, bool meets)
+    public void The_search_widens_to_a_thousand_points(int rating, bool meets)
     {
         var (first, second) = (Player("first"), Player("second", rating));
         world.Search(first);
@@ -28,7 +28,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(1, 0, 3)]
     [InlineData(2, 1, 20)]
     [InlineData(8, 1, 0)]
-    public void TheFirstGameAndAFullRoomDoNotWaitTwentySeconds(int players, int gamesPlayed, int seconds)
+    public void The_first_game_and_a_full_room_do_not_wait_twenty_seconds(int players, int gamesPlayed, int seconds)
     {
         var games = Players(players);
         games[0].Profile.GameCount = gamesPlayed;
@@ -45,7 +45,7 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void ALobbySearchesWithItsAverageRatingAndCancellingSendsOnlyStrangersAway()
+    public void A_lobby_searches_with_its_average_rating_and_cancelling_sends_only_strangers_away()
     {
         var (host, friend, stranger) = (Player("host", 1000), Player("friend", 1003), Player("stranger"));
 
@@ -75,7 +75,7 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void AWrongCodeAndAnUnreachableServiceAreExplained()
+    public void A_wrong_code_and_an_unreachable_service_are_explained()
     {
         var game = Player("lonely");
         game.EnterInviteCode("nosuch");
@@ -97,7 +97,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(0, nameof(ClientMessage.LoadScene), "FFF")]
     [InlineData(1, "ShareSafeId", "MFM")]
     [InlineData(1, "JoinBattleResult", "MFM")]
-    public void TheHandshakeNeverHangs(int silent, string message, string outcome)
+    public void The_handshake_never_hangs(int silent, string message, string outcome)
     {
         var games = Players(3);
         games[silent].CutOffAt(message);
@@ -109,7 +109,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(0, REQUEST_TYPE.JOINBATTLE, "FFF")]
     [InlineData(0, REQUEST_TYPE.FINALIZEBATTLE, "FFF")]
     [InlineData(2, REQUEST_TYPE.JOINBATTLE, "MMF")]
-    public void NorDoesItWhenTheBackendFails(int member, REQUEST_TYPE request, string outcome)
+    public void Nor_does_it_when_the_backend_fails(int member, REQUEST_TYPE request, string outcome)
     {
         var games = Players(3);
         games[member].BackendWire.Intercept = type => type == request ? "" : null;

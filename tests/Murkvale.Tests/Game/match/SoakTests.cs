@@ -8,7 +8,7 @@ public sealed class SoakTests
     [InlineData(33)]
     [InlineData(47)]
     [InlineData(57)]
-    public void AWholeMatchEndsWell(int seed)
+    public void A_whole_match_ends_well(int seed)
     {
         using var match = new SoakMatch(seed);
         match.Play();

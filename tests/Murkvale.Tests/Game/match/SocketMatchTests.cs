@@ -17,7 +17,7 @@ public sealed class SocketMatchTests : IDisposable
 
     /// <summary>The server keeps the world's time, so a busy machine makes this slower but times nobody out.</summary>
     [Fact]
-    public async Task TwoGamesMeetInAPrivateLobbyAndStartAMatchOverRealSockets()
+    public async Task Two_games_meet_in_a_private_lobby_and_start_a_match_over_real_sockets()
     {
         await using var server =
             await MurkvaleServer.StartAsync(ServerOptions.Local(folder.FullName) with { Time = world.Clock });

@@ -10,7 +10,7 @@ public sealed class StandingsTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ARoundIntroducesTheOpponentAndEndsOnTheStandings()
+    public void A_round_introduces_the_opponent_and_ends_on_the_standings()
     {
         var game = world.StartMatch()[0];
         world.RunToStep(game, HIDE_DISPLAY_OPPONENT);
@@ -40,7 +40,7 @@ public sealed class StandingsTests : IDisposable
     [InlineData(6, false, false)]
     [InlineData(10, false, true)]
     [InlineData(10, true, false)]
-    public void TheResultsShowWhatWasPaidAndSometimesAskForAReview(int gameNumber, bool hasReviewed, bool asks)
+    public void The_results_show_what_was_paid_and_sometimes_ask_for_a_review(int gameNumber, bool hasReviewed, bool asks)
     {
         var game = world.SignIn("mossback", change: player => player.GameCount = gameNumber - 1);
         game.Game.Preferences.SetInt("HAS_REVIEWED", hasReviewed ? 1 : 0);
@@ -63,7 +63,7 @@ public sealed class StandingsTests : IDisposable
     }
 
     [Fact]
-    public void AMatchThatCannotBeClosedLeavesAWorkingMenuAndIsPaidAtTheNextSignIn()
+    public void A_match_that_cannot_be_closed_leaves_a_working_menu_and_is_paid_at_the_next_sign_in()
     {
         var game = world.SignIn("mossback");
         var gold = game.Profile.Gold;
@@ -78,7 +78,7 @@ public sealed class StandingsTests : IDisposable
     }
 
     [Fact]
-    public void AMatchLostAsItStartsDoesNotShowTheLastOnesResults()
+    public void A_match_lost_as_it_starts_does_not_show_the_last_ones_results()
     {
         var (master, game) = (world.SignIn("fenwick"), world.SignIn("mossback"));
         PlayToTheMenu(game);

@@ -7,7 +7,7 @@ public sealed class BattleTabTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void TheLeaderboardIsKeptForAMinuteButAFailedLoadCanBeRetriedAtOnce()
+    public void The_leaderboard_is_kept_for_a_minute_but_a_failed_load_can_be_retried_at_once()
     {
         var game = world.SignIn("mossback");
         game.Await("1.");
@@ -32,7 +32,7 @@ public sealed class BattleTabTests : IDisposable
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void TheHintShowsUntilTheFirstSearch(int gamesPlayed, bool isShown)
+    public void The_hint_shows_until_the_first_search(int gamesPlayed, bool isShown)
     {
         var game = world.SignIn("mossback", change: player => player.GameCount = gamesPlayed);
         Assert.Equal(isShown, game.TryFind("First game hint") is not null);
@@ -43,7 +43,7 @@ public sealed class BattleTabTests : IDisposable
     }
 
     [Fact]
-    public void ALobbyFollowsItsMembersAndOnlyItsHostCanPlay()
+    public void A_lobby_follows_its_members_and_only_its_host_can_play()
     {
         var (host, guest) = (world.SignIn("mossback"), world.SignIn("fennel"));
         var code = host.CreateLobby();

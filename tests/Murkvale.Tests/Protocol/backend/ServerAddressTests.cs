@@ -15,6 +15,6 @@ public sealed class ServerAddressTests
     [InlineData("https://example.org/#", null)]
     [InlineData("https://example.org/#00112233", null)]
     [InlineData("", null)]
-    public void OnlyHttpsWithAWholeFingerprintOrNoneIsAnAddress(string text, string? expected) =>
+    public void Only_https_with_a_whole_fingerprint_or_none_is_an_address(string text, string? expected) =>
         Assert.Equal(expected, ServerAddress.TryParse(text, out var address) ? address.ToString() : null);
 }

@@ -7,7 +7,7 @@ public sealed class CallArgumentsTests
     static readonly Type[] Types = [typeof(int), typeof(double), typeof(string[])];
 
     [Fact]
-    public void ArgumentsArriveAsTheyWereSentAndOtherwiseNotAtAll()
+    public void Arguments_arrive_as_they_were_sent_and_otherwise_not_at_all()
     {
         object[] sound = [-7, 2.0, new[] { "6,2" }];
         var packed = CallArguments.Pack(sound);

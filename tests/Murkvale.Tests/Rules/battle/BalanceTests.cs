@@ -8,7 +8,8 @@ public sealed class BalanceTests
     [Theory]
     [InlineData("--battles 100", 16, 1, "honestBoost", "bloodDefense")]
     [InlineData("--battles 100 --monsters", 13, 3, "bat wins", "toad wins")]
-    public void EveryBattleIsATieOrCountsForItsWinner(string arguments, int tallies, int winsPerBattle, string first, string last)
+    public void Every_battle_is_a_tie_or_counts_for_its_winner(
+        string arguments, int tallies, int winsPerBattle, string first, string last)
     {
         var output = new StringWriter();
 

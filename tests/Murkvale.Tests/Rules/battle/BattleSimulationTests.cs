@@ -9,7 +9,7 @@ public sealed class BattleSimulationTests
     static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Rules", "battle", "fixture", name);
 
     [Fact]
-    public void RecordedBattlesEndAsTheyAlwaysHave()
+    public void Recorded_battles_end_as_they_always_have()
     {
         using var cases = File.OpenText(Fixture("cases.jsonl"));
         var results = new StringWriter { NewLine = "\n" };
@@ -19,7 +19,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void WatchingABattleDoesNotChangeIt()
+    public void Watching_a_battle_does_not_change_it()
     {
         foreach (var battle in File.ReadLines(Fixture("cases.jsonl")).Select(BattleCase.Parse))
         {
@@ -28,7 +28,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void TheTutorialsBombEndsItsBattleInTime()
+    public void The_tutorials_bomb_ends_its_battle_in_time()
     {
         var player = Side("8,2 5,1", "101,2", "204,0", "C_HONEST_BOOST");
         var rig = BetweenHumans(player, Side("3,2", "", "201,0", "C_HONEST_BOOST"), seed: 1337).RunTo(80);
@@ -44,7 +44,7 @@ public sealed class BattleSimulationTests
     [InlineData("0,1 1,1 2,3", 0, 31)]
     [InlineData("0,2", 6, 32)]
     [InlineData("0,4", 6, 0)]
-    public void ASideWithoutMonstersLosesAtOnceToEverySurvivor(string monsters, int round, int damage)
+    public void A_side_without_monsters_loses_at_once_to_every_survivor(string monsters, int round, int damage)
     {
         var battle = new BattleCase(1, Side(monsters), Side("")).Play();
 
@@ -54,7 +54,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void OverstockRaisesOnlyTheBattlesOwnItemsAndOnlyOnce()
+    public void Overstock_raises_only_the_battles_own_items_and_only_once()
     {
         var seat = Side(Mushroom, "101,1 101,3", "211,0").ToSeat(BattleCase.ActorA);
         var rig = new BattleWatcherRig(new(1, false, false, seat, Side(Mushroom).ToSeat(BattleCase.ActorB)));
@@ -66,7 +66,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void ABattleSimulatedOnTheSideLeavesTheWatchedOnesCardsAlone()
+    public void A_battle_simulated_on_the_side_leaves_the_watched_ones_cards_alone()
     {
         var battle = new BattleCase(1, Side("3,1 6,1", card: "C_CASTERS_GROWTH"), Side("4,2"));
         var watched = new BattleWatcherRig(battle.ToInput()).RunTo(5);
@@ -82,7 +82,7 @@ public sealed class BattleSimulationTests
     [InlineData(9, 2, 129, 15)]
     [InlineData(3, 0, 43, 11)]
     [InlineData(-8, 0, 43, 11)]
-    public void CrushingFortuneSpendsTheRoundsTokensOnce(int tokens, int spent, int damage, int stunnedUntil)
+    public void Crushing_fortune_spends_the_rounds_tokens_once(int tokens, int spent, int damage, int stunnedUntil)
     {
         var seat = Side(Mushroom, card: "C_CRUSHING_FORTUNE", tokens: tokens).ToSeat(BattleCase.ActorA);
         var rig = new BattleWatcherRig(new(1, false, false, seat, Side(Mushroom).ToSeat(BattleCase.ActorB))).RunTo(5);
@@ -97,7 +97,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void NobodyPaysForTheCrushingFortuneOfAnOpponentOrAGhost()
+    public void Nobody_pays_for_the_crushing_fortune_of_an_opponent_or_a_ghost()
     {
         var rich = Side(Mushroom, card: "C_CRUSHING_FORTUNE", tokens: 20);
 
@@ -105,7 +105,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void AnActionScheduledForATurnAlreadyHadRunsOnTheNext()
+    public void An_action_scheduled_for_a_turn_already_had_runs_on_the_next()
     {
         var rig = BetweenHumans(Side(Mushroom), Side(Mushroom)).RunTo(5);
         var monster = rig.Battle.playerAMonsters[0];
@@ -117,7 +117,7 @@ public sealed class BattleSimulationTests
     }
 
     [Fact]
-    public void ABellCancelsThePoisonStillToCome()
+    public void A_bell_cancels_the_poison_still_to_come()
     {
         var rig = BetweenHumans(Side(Mushroom, "103,1"), Side(Mushroom, "100,1"));
         rig.Battle.QueueItemUse(BattleCase.ActorA, atTick: 100, itemIndex: 0, forMonsterId: 1);

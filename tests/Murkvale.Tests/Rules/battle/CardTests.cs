@@ -11,7 +11,7 @@ public sealed class CardTests
     [InlineData("C_EARLY_FORTUNE", "10 tokens")]
     [InlineData("C_HONEST_BOOST", "")]
     [InlineData("C_EMPTY", "")]
-    public void AUtilityCardGivesTheSameHeadStartInEveryGame(string cardId, string gifts)
+    public void A_utility_card_gives_the_same_head_start_in_every_game(string cardId, string gifts)
     {
         for (var game = 0; game < 2; game++)
         {
@@ -22,7 +22,7 @@ public sealed class CardTests
     }
 
     [Fact]
-    public void ACardIsUnlockedAndSelectedInTheListOfItsOrigin()
+    public void A_card_is_unlocked_and_selected_in_the_list_of_its_origin()
     {
         var player = new Player
         {

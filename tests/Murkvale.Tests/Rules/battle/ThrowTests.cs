@@ -16,7 +16,7 @@ public sealed class ThrowTests
     static int HarmDone(BattleWatcherRig rig) => rig.Battle.playerBMonsters.Sum(enemy => enemy.HealthPool - enemy.currentHealth);
 
     [Fact]
-    public void ABattleEndsTheSameWheneverItsThrowsArrive()
+    public void A_battle_ends_the_same_whenever_its_throws_arrive()
     {
         var random = new GameRandom(7);
         var (rewinds, changedByThrows) = (0, 0);
@@ -46,7 +46,7 @@ public sealed class ThrowTests
     [InlineData(51, 0)]
     [InlineData(52, 1)]
     [InlineData(60, 1)]
-    public void OnlyAThrowWhoseTickHasComeRewinds(int arrivesAt, int rewinds)
+    public void Only_a_throw_whose_tick_has_come_rewinds(int arrivesAt, int rewinds)
     {
         var rig = QuietBattle().RunTo(arrivesAt);
 
@@ -56,7 +56,7 @@ public sealed class ThrowTests
     }
 
     [Fact]
-    public void AfterARewindOnlyItemsStillInTheAirAreShownAgain()
+    public void After_a_rewind_only_items_still_in_the_air_are_shown_again()
     {
         var rig = QuietBattle().RunTo(50);
         rig.Battle.QueueItemUse(A, atTick: 62, itemIndex: 0, forMonsterId: 1);
@@ -77,7 +77,7 @@ public sealed class ThrowTests
     [InlineData(A, 20, 0)] // the first throw again
     [InlineData(A, 40, 0)] // an item already used
     [InlineData(A, 40, 1, -1)] // a bomb at the thrower's own side
-    public void ABadThrowIsLoggedAndChangesNothing(int owner, int atTick, int slot, int target = 1)
+    public void A_bad_throw_is_logged_and_changes_nothing(int owner, int atTick, int slot, int target = 1)
     {
         var rig = QuietBattle();
         rig.Battle.QueueItemUse(A, atTick: 20, itemIndex: 0, forMonsterId: 1);
@@ -89,7 +89,7 @@ public sealed class ThrowTests
     }
 
     [Fact]
-    public void AFloodOfLateThrowsCannotKeepTheBattleRewinding()
+    public void A_flood_of_late_throws_cannot_keep_the_battle_rewinding()
     {
         var rig = QuietBattle().RunTo(50);
 
@@ -100,7 +100,7 @@ public sealed class ThrowTests
     }
 
     [Fact]
-    public void NobodyThrowsForAComputerPlayedSide()
+    public void Nobody_throws_for_a_computer_played_side()
     {
         var rig = new BattleWatcherRig(new BattleCase(1, Side("12,3"), Side("12,3", "101,1")).ToInput(aIsBot: false));
 
@@ -110,7 +110,7 @@ public sealed class ThrowTests
     }
 
     [Fact]
-    public void AThrowLandsEvenIfAChestTakesOverItsSlot()
+    public void A_throw_lands_even_if_a_chest_takes_over_its_slot()
     {
         var rig = BetweenHumans(Side("1,1", "102,1 101,1 101,1", "205,0 205,0"), Side("12,3"));
         var hammer = rig.Battle.playerAItemInputs[0];
@@ -124,7 +124,7 @@ public sealed class ThrowTests
     [Theory]
     [InlineData(6, 1, false)]
     [InlineData(7, 0, true)]
-    public void AChestsGiftCanBeThrownOnlyAfterItsTick(int thrownAt, int rewinds, bool isThrown)
+    public void A_chests_gift_can_be_thrown_only_after_its_tick(int thrownAt, int rewinds, bool isThrown)
     {
         var rig = BetweenHumans(Side("1,1", "", "205,0 205,0"), Side("12,3")).RunTo(10);
 

@@ -18,7 +18,7 @@ public sealed class CatalogueTests
     };
 
     [Fact]
-    public void EveryDescriptionHasItsFiguresFilledIn()
+    public void Every_description_has_its_figures_filled_in()
     {
         string[] descriptions =
         [
@@ -37,11 +37,11 @@ public sealed class CatalogueTests
     [InlineData("M_RABBIT", "Mana Cost: 70/80/90")]
     [InlineData("M_GOLEM", "Rage Cost: 250/280/310")]
     [InlineData("M_MUSHROOM", "No Mana")]
-    public void TheCostLineListsEachLevelThatCostsMore(string id, string line) =>
+    public void The_cost_line_lists_each_level_that_costs_more(string id, string line) =>
         Assert.Equal(line, Regex.Replace(MonsterInfoProcessor.GetManaCostString(id), "<.*?>", ""));
 
     [Fact]
-    public void AReplacementTakesTheOldEntrysPlaceInThePool()
+    public void A_replacement_takes_the_old_entrys_place_in_the_pool()
     {
         var player = NewPlayer();
 
@@ -64,7 +64,7 @@ public sealed class CatalogueTests
     [InlineData("SKIN_SLIME_DEFAULT", "SKIN_DEFAULT", "Monsters/SLIME/CM_M_SLIME_DEFAULT", null)]
     [InlineData("SKIN_SLIME_FROST", "SKIN_SLIME_FROST", "Monsters/SLIME/CM_M_SLIME_DEFAULT", "Monsters/SLIME/M_SLIME_FROST")]
     [InlineData("SKIN_SLIME_ROYAL", "SKIN_SLIME_ROYAL", "Monsters/SLIME/CM_M_SLIME_ROYAL", null)]
-    public void AChosenSkinIsStoredAndLeadsToItsPictures(string skinId, string stored, string template, string? palette)
+    public void A_chosen_skin_is_stored_and_leads_to_its_pictures(string skinId, string stored, string template, string? palette)
     {
         var player = NewPlayer();
 
@@ -77,7 +77,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void UnlockedSkinsAreOfferedOnceEachAfterTheDefault()
+    public void Unlocked_skins_are_offered_once_each_after_the_default()
     {
         var player = NewPlayer();
 
@@ -92,7 +92,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void TheFirstThreeStickersFillTheSlotsUntilThePlayerChooses()
+    public void The_first_three_stickers_fill_the_slots_until_the_player_chooses()
     {
         var player = NewPlayer();
 

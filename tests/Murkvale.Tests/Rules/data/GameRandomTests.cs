@@ -3,7 +3,7 @@ namespace Murkvale.Tests;
 public sealed class GameRandomTests
 {
     [Fact]
-    public void EveryClientDrawsTheSameNumbers()
+    public void Every_client_draws_the_same_numbers()
     {
         int[] expected = [39, 25, 47, 18, 78, 34, 41, 58];
 
@@ -12,7 +12,7 @@ public sealed class GameRandomTests
     }
 
     [Fact]
-    public void DrawsFillTheirRangeAndStayInIt()
+    public void Draws_fill_their_range_and_stay_in_it()
     {
         var random = new GameRandom(3);
         var orders = new HashSet<string>();

@@ -3,7 +3,7 @@ namespace Murkvale.Tests;
 public sealed class LoadoutTextTests
 {
     [Fact]
-    public void ObjectsAreReadLenientlyAndWrittenPlainly()
+    public void Objects_are_read_leniently_and_written_plainly()
     {
         var monsters = CollectedMonster.StringArrayToMonsters(["6,2", " 0 , +4,x"]);
         var items = CollectedItem.StringArrayToItems(["104,3"]);
@@ -23,6 +23,6 @@ public sealed class LoadoutTextTests
     [InlineData("104,99999999999", typeof(FormatException))]
     [InlineData("99,1", typeof(KeyNotFoundException))]
     [InlineData("111,1", typeof(KeyNotFoundException))]
-    public void OneBadTextSpoilsTheWholeList(string text, Type error) =>
+    public void One_bad_text_spoils_the_whole_list(string text, Type error) =>
         Assert.Throws(error, () => CollectedItem.StringArrayToItems(["101,1", text]));
 }

@@ -7,7 +7,7 @@ public sealed class MVUTests
     [InlineData(9, "0:09", "00:00:09")]
     [InlineData(3725, "62:05", "01:02:05")]
     [InlineData(88_200, "1470:00", "23:59:59")]
-    public void TimersReadAsClocks(int seconds, string countdown, string timeLeft)
+    public void Timers_read_as_clocks(int seconds, string countdown, string timeLeft)
     {
         Assert.Equal(countdown, MVU.ConvertSecondsToString(seconds));
         Assert.Equal(timeLeft, MVU.ConvertTimeSpanToString(TimeSpan.FromSeconds(seconds)));
@@ -17,5 +17,5 @@ public sealed class MVUTests
     [InlineData("gold", RUNE_TYPE.GOLD)]
     [InlineData("2", RUNE_TYPE.NONE)]
     [InlineData(null, RUNE_TYPE.NONE)]
-    public void ARuneIsFoundOnlyByItsName(string? text, RUNE_TYPE rune) => Assert.Equal(rune, MVU.GetRuneFromString(text));
+    public void A_rune_is_found_only_by_its_name(string? text, RUNE_TYPE rune) => Assert.Equal(rune, MVU.GetRuneFromString(text));
 }

@@ -16,7 +16,7 @@ public sealed class OfflinePlayerTests
     [InlineData(ALL_TWO_STAR_MONSTER_RUSH, "0,2 1,2 2,1", "", "200,0", LEVEL_MONSTER, 13)]
     [InlineData(THREE_STAR_MONSTER_RUSH, "0,2 1,1 2,1", "", "200,0", LEVEL_HIGHEST_MONSTER, 16)]
     [InlineData(THREE_STAR_MONSTER_RUSH, "0,3 1,1 2,1", "", "200,0", CHANGED_LONG_GOAL, 999)]
-    public void AStrategyPicksItsNextPurchase(
+    public void A_strategy_picks_its_next_purchase(
         AI_LONG_GOAL strategy, string monsters, string items, string runes, AI_SHORT_GOAL purchase, int cost)
     {
         var seat = BattleWatcherRig.Side(monsters, items, runes).ToSeat(1);
@@ -30,7 +30,7 @@ public sealed class OfflinePlayerTests
     [InlineData(1500)]
     [InlineData(1600)]
     [InlineData(1900)]
-    public void GivenTimeEverySeatBuildsAFullLegalTeam(int rating)
+    public void Given_time_every_seat_builds_a_full_legal_team(int rating)
     {
         ShareablePlayer[] seats = [new() { SafeId = ShareablePlayer.OfflineSafeId }, new() { ActorNumber = 1, Rating = rating }];
         var random = new GameRandom(rating);
@@ -53,7 +53,7 @@ public sealed class OfflinePlayerTests
     [Theory]
     [InlineData(100, 2)]
     [InlineData(0, 0)]
-    public void ALivingSeatEarnsByTheHumansRatingAndItsRabbit(int health, int tokens)
+    public void A_living_seat_earns_by_the_humans_rating_and_its_rabbit(int health, int tokens)
     {
         var seat = BattleWatcherRig.Side("6,2").ToSeat(1);
         seat.Health = health;

@@ -13,7 +13,7 @@ public sealed class AccountsTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ANewProfileIsReadyToPlayAndIsMadeOnlyOnce()
+    public void A_new_profile_is_ready_to_play_and_is_made_only_once()
     {
         Assert.Equal(PlayerNotFound, Get("device").Error);
         var player = Caller.Reply<GetPlayerResult>(world, CREATEPLAYER, new { Id = "device", IsSocial = false }).Player!;
@@ -35,7 +35,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void ATokenOutlivesItsRenewalButNotItsHour()
+    public void A_token_outlives_its_renewal_but_not_its_hour()
     {
         var caller = new Caller(world);
         var old = caller.Token;
@@ -49,7 +49,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void ForgedTokensAreRefused()
+    public void Forged_tokens_are_refused()
     {
         var (caller, victim) = (new Caller(world), new Caller(world));
         var parts = caller.Token.Split('.');
@@ -66,7 +66,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void OnlyPlainNamesOfFourToTwelveAreTaken()
+    public void Only_plain_names_of_four_to_twelve_are_taken()
     {
         var caller = new Caller(world);
         foreach (var name in new[] { "", "abc", "thirteen_long", "two words", "naïve", "wick\n", "<color=red>", "x'; DROP--" })
@@ -79,7 +79,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void ASocialIdMovesOneProfileAndCannotBeStolen()
+    public void A_social_id_moves_one_profile_and_cannot_be_stolen()
     {
         var (caller, thief) = (new Caller(world), new Caller(world));
         Assert.True(caller.Do<GetPlayerResult>(TRANSFERSOCIALPLAYER, new { SocialId = "social" }).Player!.IsSocial);
@@ -92,7 +92,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void OwnRankIsThePlaceInTheTopTenEvenAmongEquals()
+    public void Own_rank_is_the_place_in_the_top_ten_even_among_equals()
     {
         int[] ratings = [1400, 1500, 1400, 1300, 1500, 1400, 1600, 1200, 1400, 1450, 1100, 1350];
         var callers = ratings
@@ -109,7 +109,7 @@ public sealed class AccountsTests : IDisposable
     }
 
     [Fact]
-    public void SelectionsTakeOnlyWhatIsOwnedAndKeepThePoolsWhole()
+    public void Selections_take_only_what_is_owned_and_keep_the_pools_whole()
     {
         var caller = new Caller(world, change: player =>
         {

@@ -18,7 +18,7 @@ public sealed class HttpsTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public async Task OnlyThePinnedCertificateIsAccepted()
+    public async Task Only_the_pinned_certificate_is_accepted()
     {
         await using var server = await MurkvaleServer.StartAsync(Options);
         Assert.True(await Reaches($"{server.Address}"));
@@ -27,7 +27,7 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public async Task ACertificateInTheSettingsIsServedUnderItsOwnName()
+    public async Task A_certificate_in_the_settings_is_served_under_its_own_name()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
@@ -45,7 +45,7 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public async Task FiftyAtOncePayAndChargeOnce()
+    public async Task Fifty_at_once_pay_and_charge_once()
     {
         await using var server = await MurkvaleServer.StartAsync(Options);
         using var wire = new HttpsBackendWire(server.Address);
@@ -65,7 +65,7 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public async Task StrayRequestsGetACleanRefusal()
+    public async Task Stray_requests_get_a_clean_refusal()
     {
         await using var server = await MurkvaleServer.StartAsync(Options);
         using var client = new HttpClient(server.Address.CreateHandler()) { BaseAddress = server.Address.BaseUrl };
@@ -84,7 +84,7 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public async Task APortInUseIsOneClearLine()
+    public async Task A_port_in_use_is_one_clear_line()
     {
         await using var server = await MurkvaleServer.StartAsync(Options);
         var taken = new IPEndPoint(IPAddress.Loopback, server.Address.BaseUrl.Port);
@@ -94,7 +94,7 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public async Task AGameRetriesUntilItsServerIsBack()
+    public async Task A_game_retries_until_its_server_is_back()
     {
         ServerAddress address;
         using var world = new World();

@@ -21,7 +21,7 @@ public sealed class MatchRulesTests : IDisposable
     [InlineData(6, -12, 100, null)]
     [InlineData(7, -22, 75, null)]
     [InlineData(8, -32, 50, null)]
-    public void ARankIsPaidOnce(int rank, int rating, int gold, int? chestType)
+    public void A_rank_is_paid_once(int rank, int rating, int gold, int? chestType)
     {
         var caller = new Caller(world);
         var match = new { BattleId = caller.PlaceInMatch(rank) };
@@ -38,7 +38,7 @@ public sealed class MatchRulesTests : IDisposable
     }
 
     [Fact]
-    public void AFourthChestFindsNoSlot()
+    public void A_fourth_chest_finds_no_slot()
     {
         var caller = new Caller(world);
         var results = Enumerable.Range(0, 4).Select(_ => caller.FinishMatch(rank: 1)).ToList();
@@ -47,7 +47,7 @@ public sealed class MatchRulesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnrankedPlayersMatchClosesWithoutPay()
+    public void An_unranked_players_match_closes_without_pay()
     {
         var caller = new Caller(world);
         var id = caller.StartMatch();
@@ -59,7 +59,7 @@ public sealed class MatchRulesTests : IDisposable
     }
 
     [Fact]
-    public void JoiningTheNextMatchPaysOneThatWasLeftOpen()
+    public void Joining_the_next_match_pays_one_that_was_left_open()
     {
         var caller = new Caller(world);
         var left = caller.PlaceInMatch(rank: 2);
@@ -69,7 +69,7 @@ public sealed class MatchRulesTests : IDisposable
     }
 
     [Fact]
-    public void OnlyListedPlayersTakePartAndComputersFillTheRest()
+    public void Only_listed_players_take_part_and_computers_fill_the_rest()
     {
         var (master, friend, late, stranger) = (new Caller(world), new Caller(world), new Caller(world), new Caller(world));
         string[][] badLists =

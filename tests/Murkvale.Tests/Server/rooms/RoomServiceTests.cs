@@ -22,7 +22,7 @@ public sealed class RoomServiceTests
     [InlineData("(C0 > 0", 1, null)]
     [InlineData("C0 > 99999999999999999999", 1, null)]
     [InlineData("", 1, null)]
-    public void FilterIsParsed(string filter, int rating, bool? passes) =>
+    public void Filter_is_parsed(string filter, int rating, bool? passes) =>
         Assert.Equal(passes, RoomFilter.Parse(filter)?.Invoke(RoomRig.Settings(rating: rating).Properties));
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class RoomServiceTests
     [InlineData("region", "no room", "refused")]
     [InlineData("version", "no room", "refused")]
     [InlineData("abandoned", "no room", "refused")]
-    public void WhatKeepsAPlayerOutOfARoom(string obstacle, string bySearch, string byName)
+    public void What_keeps_a_player_out_of_a_room(string obstacle, string bySearch, string byName)
     {
         var host = rig.Connect(region: obstacle == "region" ? "us" : "eu", version: obstacle == "version" ? "2" : "1");
         var settings = RoomRig.Settings(obstacle switch { "full" => 1, "size" => 4, _ => 8 }, obstacle == "rating" ? 900 : 1500);
@@ -52,7 +52,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void ATakenNameAndAForgedTokenAreRefused()
+    public void A_taken_name_and_a_forged_token_are_refused()
     {
         rig.RoomOf(1);
         var (second, forger) = (rig.Connect(), rig.Connect("forged"));
@@ -63,7 +63,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void EachDeliveryReachesItsReceivers()
+    public void Each_delivery_reaches_its_receivers()
     {
         var room = rig.RoomOf(3);
         room[1].Client.Call("via", Delivery.AllViaServer);
@@ -78,7 +78,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void AllAgreeOnWhichCallsWereTheMastersAcrossAHandOver()
+    public void All_agree_on_which_calls_were_the_masters_across_a_hand_over()
     {
         var room = rig.RoomOf(3);
         room[0].Client.Call("before", Delivery.AllViaServer);
@@ -91,7 +91,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void TheRoleComesBackWhenItsTakerHasJustLeft()
+    public void The_role_comes_back_when_its_taker_has_just_left()
     {
         var room = rig.RoomOf(2);
         room[0].Wire.Delay = () => 0.2;
@@ -104,7 +104,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void OnlyTheMasterChangesTheRoomItsMasterOrItsScene()
+    public void Only_the_master_changes_the_room_its_master_or_its_scene()
     {
         var master = rig.RoomOf(1)[0];
         Intrude(
@@ -119,7 +119,7 @@ public sealed class RoomServiceTests
     [InlineData("oversized")]
     [InlineData("null")]
     [InlineData("flood")]
-    public void AHostileMemberIsThrownOut(string attack)
+    public void A_hostile_member_is_thrown_out(string attack)
     {
         var master = rig.RoomOf(1)[0];
         var call = new ClientMessage.Call("x", Delivery.All, 0, []);
@@ -136,7 +136,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void WhatFollowsASceneChangeWaitsForTheScene()
+    public void What_follows_a_scene_change_waits_for_the_scene()
     {
         var room = rig.RoomOf(2);
         room[0].Client.LoadScene(2);
@@ -151,7 +151,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void BothEndsGiveUpASilentConnectionWithinTenSeconds()
+    public void Both_ends_give_up_a_silent_connection_within_ten_seconds()
     {
         var room = rig.RoomOf(2);
         room[0].Wire.IsCut = true;
@@ -165,7 +165,7 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void TheSharedClockRunsForwardAndAgreesWithinHalfARoundTrip()
+    public void The_shared_clock_runs_forward_and_agrees_within_half_a_round_trip()
     {
         var room = rig.RoomOf(2);
         var random = new Random(5);

@@ -25,7 +25,7 @@ public sealed class ShopRulesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Unlocks))]
-    public void AnUnlockCostsItsExactPriceOnce(REQUEST_TYPE type, string key, string id, int gold, int gems)
+    public void An_unlock_costs_its_exact_price_once(REQUEST_TYPE type, string key, string id, int gold, int gems)
     {
         var fields = new Dictionary<string, string> { [key] = id };
         var poor = new Caller(world, Math.Max(0, gold - 1), Math.Max(0, gems - 1));
@@ -39,7 +39,7 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
-    public void GemsAreExchangedOnlyInTheShopsAmounts()
+    public void Gems_are_exchanged_only_in_the_shops_amounts()
     {
         var caller = new Caller(world, gold: 0, gems: 119);
         foreach (var gems in new[] { -10, 0, 11, int.MaxValue, int.MinValue })
@@ -54,7 +54,7 @@ public sealed class ShopRulesTests : IDisposable
     [Theory]
     [InlineData(CLAIMDAILYREWARD, 24)]
     [InlineData(CLAIMVIDEOREWARD, 4)]
-    public void AGoldRewardReturnsAfterItsInterval(REQUEST_TYPE type, int hours)
+    public void A_gold_reward_returns_after_its_interval(REQUEST_TYPE type, int hours)
     {
         var caller = new Caller(world, gold: 0);
         caller.Do(type);
@@ -66,7 +66,7 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheQuestNeedsATopFourPlaceWhileItIsOpen()
+    public void The_quest_needs_a_top_four_place_while_it_is_open()
     {
         var caller = new Caller(world);
         Assert.False(caller.FinishMatch(rank: 5).IsDailyQuestComplete);
@@ -83,7 +83,7 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
-    public void EverySkinHasItsDayAndIsSoldOnlyThen()
+    public void Every_skin_has_its_day_and_is_sold_only_then()
     {
         var caller = new Caller(world, gems: 100_000);
         var forSale = SkinInfoProcessor.All.Where(skin => skin.Name != "DEFAULT").ToList();
@@ -106,7 +106,7 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
-    public void CardChestsCompleteTheCollectionWithoutADouble()
+    public void Card_chests_complete_the_collection_without_a_double()
     {
         const int lacking = 27;
         new Caller(world, gold: 2499).Refused(NotEnoughGold, UNLOCKCARDCHEST);
@@ -121,7 +121,7 @@ public sealed class ShopRulesTests : IDisposable
     [Theory]
     [InlineData(1, 4)]
     [InlineData(2, 2)]
-    public void OneChestUnlocksAtATimeAndOpensOnce(int rank, int hours)
+    public void One_chest_unlocks_at_a_time_and_opens_once(int rank, int hours)
     {
         var caller = new Caller(world);
         var chest = new { caller.FinishMatch(rank).NewRewardChest!.ChestId };
@@ -146,7 +146,7 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
-    public void ChestsGiveOnlyWhatIsLackingAndRepeatFromTheSeed()
+    public void Chests_give_only_what_is_lacking_and_repeat_from_the_seed()
     {
         var (caller, won) = OpenChests(world);
         using var twin = new World();

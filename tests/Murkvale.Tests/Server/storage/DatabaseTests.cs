@@ -13,7 +13,7 @@ public sealed class DatabaseTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ATransactionThatFailsHalfWayLeavesNothingAndTheNextOneWorks()
+    public void A_transaction_that_fails_half_way_leaves_nothing_and_the_next_one_works()
     {
         using var database = Database.Open(DatabasePath);
         Assert.Throws<StorageException>(() => database.InTransaction(() => Add("first", "device") & Add("second", "device")));
@@ -33,7 +33,7 @@ public sealed class DatabaseTests : IDisposable
     [InlineData("PRAGMA user_version = 2")]
     [InlineData("PRAGMA user_version = 0")]
     [InlineData("DELETE FROM server")]
-    public async Task AnUnreadableDatabaseStopsTheStartAndIsLeftAsItIs(string damage)
+    public async Task An_unreadable_database_stops_the_start_and_is_left_as_it_is(string damage)
     {
         Database.Open(DatabasePath).Dispose();
         Inflict(damage);
