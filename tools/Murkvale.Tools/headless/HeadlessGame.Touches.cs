@@ -28,6 +28,9 @@ public sealed partial class HeadlessGame
     public bool CanTouch(Node node) =>
         Game.Input.AreaAt(node.ScreenPosition) is { } area && (IsWithin(area, node) || IsWithin(node, area));
 
+    /// <summary>Whether the button of that name is switched on. It may still lie under something else.</summary>
+    public bool IsUsable(string button) => ((TouchArea)Find(button)).Interactable;
+
     public void Press(Vector2 position) => Perform(TouchPhase.Began, position);
 
     public void Move(Vector2 position) => Perform(TouchPhase.Moved, position);

@@ -19,7 +19,7 @@ public sealed class UsernameManagerTests : IDisposable
     public void Only_a_name_of_four_to_twelve_can_be_submitted(string name, bool isSent)
     {
         game.Type(name);
-        Assert.Equal(isSent, ((Button)game.Find("Submit")).Interactable);
+        Assert.Equal(isSent, game.IsUsable("Submit"));
         game.Key(EditKey.Enter);
         Assert.Equal(isSent ? 1 : 0, game.BackendWire.CountOf(REQUEST_TYPE.UPDATEUSERNAME));
     }

@@ -66,7 +66,7 @@ public sealed class BattleTabTests : IDisposable
     }
 
     static (int OpenSlots, bool CanPlay) StateOfLobby(HeadlessGame game) =>
-        (game.Texts.Count(text => text == "OPEN SLOT"), ((TouchArea)game.Find("Play")).Interactable);
+        (game.Texts.Count(text => text == "OPEN SLOT"), game.IsUsable("Play"));
 
     void Revisit(HeadlessGame game)
     {

@@ -30,13 +30,13 @@ public sealed class RewardChestTests : IDisposable
         Assert.Null(game.TryFind("Open chest 1"));
         game.Await("OPEN");
         game.Await("Your reward chest is ready to open!");
-        Assert.False(IsUsable(game, "Start chest 0"));
+        Assert.False(game.IsUsable("Start chest 0"));
 
         var prizes = game.OpenChest(1);
         var stored = world.StoredProfile(game.Device);
         Assert.Equal([$"{stored.Gold} Gold", $"{stored.Gems} Gems"], prizes[..2]);
         Assert.Equal((stored.Gold, stored.Gems), (game.Profile.Gold, game.Profile.Gems));
-        Assert.True(IsUsable(game, "Start chest 0"));
+        Assert.True(game.IsUsable("Start chest 0"));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class RewardChestTests : IDisposable
             game.Device.IsNetworkReachable = false;
         }
         world.Run(2);
-        Assert.True(IsUsable(game, button) && game.CanTouch(game.Find(button)));
+        Assert.True(game.IsUsable(button) && game.CanTouch(game.Find(button)));
         Assert.Equal("Music/menu", PlayingMusic(game));
     }
 
@@ -105,8 +105,6 @@ public sealed class RewardChestTests : IDisposable
         Assert.Empty(game.Profile.RewardChests);
         Assert.Equal(world.StoredProfile(game.Device).Gold, game.Profile.Gold);
     }
-
-    static bool IsUsable(HeadlessGame game, string button) => ((TouchArea)game.Find(button)).Interactable;
 
     static string PlayingMusic(HeadlessGame game) =>
         game.Audio.Played.Single(voice => !voice.IsStopped && voice.Path.StartsWith("Music/", StringComparison.Ordinal)).Path;

@@ -104,13 +104,13 @@ public sealed class ShopTests : IDisposable
         game.Tap("Buy card chest");
         Assert.True(game.Shows("Spend 2500 Gold to unlock a Card Chest?"));
         game.Tap("Decline");
-        Assert.True(IsUsable("Buy card chest"));
+        Assert.True(game.IsUsable("Buy card chest"));
 
         game.Tap("Exchange 10");
         Assert.True(game.Shows("You don't have enough gems. Visit the store to get more!"));
         game.Tap("Confirm");
         Assert.True(game.CanTouch(game.Find("Daily quest")));
-        Assert.False(IsUsable("Daily quest"));
+        Assert.False(game.IsUsable("Daily quest"));
         Assert.Equal(0, game.BackendWire.CountOf(EXCHANGEGEMS) + game.BackendWire.CountOf(UNLOCKCARDCHEST));
     }
 
@@ -137,7 +137,7 @@ public sealed class ShopTests : IDisposable
         world.Run(3);
         Assert.Null(game.TryFind("Daily reward"));
         world.Run(3.5);
-        Assert.True(IsUsable("Daily reward"));
+        Assert.True(game.IsUsable("Daily reward"));
         Assert.True(game.Shows("Your daily rewards are ready to claim!"));
     }
 
@@ -151,7 +151,7 @@ public sealed class ShopTests : IDisposable
         world.Run(1);
         Assert.True(game.Shows("Oops.  You skipped the ad"));
         Assert.Equal(0, game.BackendWire.CountOf(CLAIMVIDEOREWARD));
-        Assert.True(IsUsable("Video reward"));
+        Assert.True(game.IsUsable("Video reward"));
     }
 
     [Fact]
@@ -200,8 +200,6 @@ public sealed class ShopTests : IDisposable
         });
         game.OpenTab(SHOP);
     }
-
-    bool IsUsable(string button) => ((TouchArea)game.Find(button)).Interactable;
 
     /// <summary>Goes through an offer's question or video up to its request, and answers where its button lies.</summary>
     Vector2 Take(string button)

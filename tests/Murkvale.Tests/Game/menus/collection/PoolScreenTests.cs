@@ -70,7 +70,7 @@ public sealed class PoolScreenTests : CollectionFixture
         Game.OpenCollection("Items");
         Game.TapAll("I_LAMP", "Unlock", "You don't have enough gold. Visit the store to get more!", "Decline");
 
-        Assert.True(((TouchArea)Game.Find("Unlock")).Interactable);
+        Assert.True(Game.IsUsable("Unlock"));
         Assert.Equal((2000, 0), (Game.Profile.Gold, Game.BackendWire.CountOf(UNLOCKITEM)));
         AssertAgreed();
     }
