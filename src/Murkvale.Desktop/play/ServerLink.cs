@@ -37,7 +37,7 @@ public sealed class ServerLink : IBackendWire, IDisposable
         },
         TaskScheduler.Default);
 
-    /// <summary>No retry can mend a built-in server that did not start, so that ends the launch.</summary>
+    /// <summary>No retry can help a built-in server that did not start, so that ends the launch.</summary>
     public void ThrowIfServerFailed()
     {
         if (builtIn?.Exception?.InnerException is { } failure)

@@ -7,6 +7,7 @@ namespace Murkvale.Engine;
 // class has something to do in it.
 public abstract partial class Stage
 {
+    /// <summary>Shared by all games: it only remembers what reflection says of a class, which never changes.</summary>
     static readonly ConcurrentDictionary<Type, Calls> CallsByType = new();
 
     readonly Dictionary<Type, Node> managers = [];

@@ -34,7 +34,7 @@ public sealed class MemoryRoomWire(RoomService service) : IRoomWire
             Carry(up, () => service.Receive(session, frame));
         }
 
-        // A connection never skips a frame, so one that has lost any stays dead when the wire is mended.
+        // A connection never skips a frame, so one that has lost any stays dead when the wire is restored.
         void Carry(Queue<(double, Action)> way, Action arrive)
         {
             isWhole &= !IsCut;
