@@ -64,9 +64,6 @@ public sealed class ScrollView : TouchArea
 
     public void ScrollToTop() => Offset = 0;
 
-    /// <summary>Brings a node of the content to the top of the view, or as near as the content allows.</summary>
-    public void SnapTo(Node target) => Offset = Content.ToLocal(target.ToScreen(new Vector2(0, -target.Size.Y / 2))).Y;
-
     internal void Wheel(float notches) => GlideTo(destination - notches * WheelNotch, GlideSeconds);
 
     internal void DragBy(Vector2 from, Vector2 to)

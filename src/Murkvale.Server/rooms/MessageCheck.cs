@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Murkvale.Protocol;
 
 namespace Murkvale.Server;
 

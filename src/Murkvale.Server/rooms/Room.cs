@@ -1,5 +1,3 @@
-using Murkvale.Protocol;
-
 namespace Murkvale.Server;
 
 /// <summary>One room: its members in order of arrival, its master, and the relaying between them.</summary>

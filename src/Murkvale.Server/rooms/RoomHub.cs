@@ -1,6 +1,5 @@
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
-using Murkvale.Protocol;
 
 namespace Murkvale.Server;
 

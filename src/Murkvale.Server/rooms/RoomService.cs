@@ -1,5 +1,3 @@
-using Murkvale.Protocol;
-
 namespace Murkvale.Server;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Murkvale.Protocol;
-
 namespace Murkvale.Server;
 
 /// <summary>One client's connection, as the <see cref="RoomService"/> knows it.</summary>

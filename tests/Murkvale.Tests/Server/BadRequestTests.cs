@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Murkvale.Protocol;
-using Murkvale.Server;
 using static Murkvale.Protocol.AWSModels;
 using static Murkvale.Protocol.BackendError;
 using static Murkvale.Protocol.REQUEST_TYPE;

@@ -8,8 +8,6 @@ public static class CardProcessor
 
     public static IReadOnlyList<Card> All => Cards.All;
 
-    public static bool Contains(string? id) => Cards.Contains(id);
-
     public static Card GetCardForId(string id) => Cards[id];
     public static Card GetCardForType(CARD_TYPE type) => Cards[type];
 

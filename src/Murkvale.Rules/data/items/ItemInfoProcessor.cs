@@ -12,8 +12,6 @@ public static class ItemInfoProcessor
 
     public static IReadOnlyList<ItemInfo> All => Items.All;
 
-    public static bool Contains(string? id) => Items.Contains(id);
-
     public static ItemInfo GetItemInfoFromId(string id) => Items[id];
     public static ItemInfo GetItemInfoFromType(ITEM_TYPE type) => Items[type];
 

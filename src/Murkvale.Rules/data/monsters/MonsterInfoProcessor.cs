@@ -13,8 +13,6 @@ public static class MonsterInfoProcessor
 
     public static IReadOnlyList<MonsterInfo> All => Monsters.All;
 
-    public static bool Contains(string? id) => Monsters.Contains(id);
-
     public static MonsterInfo GetMonsterInfoFromId(string id) => Monsters[id];
     public static MonsterInfo GetMonsterInfoFromType(MONSTER_TYPE type) => Monsters[type];
 

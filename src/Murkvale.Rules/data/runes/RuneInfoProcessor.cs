@@ -12,8 +12,6 @@ public static class RuneInfoProcessor
 
     public static IReadOnlyList<RuneInfo> All => Runes.All;
 
-    public static bool Contains(string? id) => Runes.Contains(id);
-
     public static RuneInfo GetRuneInfoFromId(string id) => Runes[id];
     public static RuneInfo GetRuneInfoFromType(RUNE_TYPE type) => Runes[type];
 

@@ -1,6 +1,4 @@
 using Murkvale.Desktop;
-using Murkvale.Game;
-using Murkvale.Tools;
 
 namespace Murkvale.Tests;
 

@@ -60,8 +60,6 @@ sealed class BattleWatcherRig : IBattleWatcher, IAnimator
 
     public void SetTrigger(string name) => Pulses++;
 
-    public void SetBool(string name, bool value) { }
-
     public void UpdateItemsUI() { }
 
     public void UpdateRunesUI() { }

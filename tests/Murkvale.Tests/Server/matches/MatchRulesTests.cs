@@ -1,4 +1,3 @@
-using Murkvale.Protocol;
 using Murkvale.Server;
 using static Murkvale.Protocol.AWSModels;
 using static Murkvale.Protocol.BackendError;

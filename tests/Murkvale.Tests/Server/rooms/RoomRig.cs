@@ -1,6 +1,5 @@
 using Murkvale.Protocol;
 using Murkvale.Server;
-using Murkvale.Tools;
 
 namespace Murkvale.Tests;
 

@@ -1,5 +1,4 @@
 using Murkvale.Protocol;
-using Murkvale.Server;
 using static Murkvale.Protocol.AWSModels;
 using static Murkvale.Protocol.BackendError;
 using static Murkvale.Protocol.REQUEST_TYPE;

@@ -1,4 +1,3 @@
-using Murkvale.Protocol;
 using static Murkvale.Game.PUNManager.GAME_STEPS;
 
 namespace Murkvale.Tests;
