@@ -55,6 +55,7 @@ static class DesktopGame
         pictures.WarmUp();
         _ = server.Address.ContinueWith(_ => RoomProtocol.WarmUp(), TaskScheduler.Default);
         CodeWarmUp.Start();
+        NativeHeap.TrimAtSceneLoads(game);
         RunFrames(game, window, server);
         FinishSaving(game);
     }

@@ -34,6 +34,7 @@ sealed class MatchBench : Command
     {
         using var world = new World { Pictures = pictures };
         var game = world.SignIn("mossback");
+        NativeHeap.TrimAtSceneLoads(game.Game);
         var input = new WindowInput(window, game.Game);
         List<(double Ms, GAME_STEPS Step)> frames = [];
         List<double> megabytes = [];
