@@ -64,12 +64,13 @@ sealed class MatchBench : Command
         }
 
         var (longest, growth) = (frames.MaxBy(frame => frame.Ms), megabytes[^1] - megabytes[..((matches + 1) / 2)].Max());
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         foreach (var (index, frame) in frames.Index().Where(entry => entry.Item.Ms > LongestFrameMs))
             Console.WriteLine($"frame {index} took {frame.Ms:f1} ms in {frame.Step}");
         Console.WriteLine($"longest of {frames.Count} frames: {longest.Ms:f1} ms (target: at most {LongestFrameMs})");
         Console.WriteLine(
-            $"memory: at most {megabytes.Max():f0} MB (target: {MostMegabytes}), {growth:+0;-0} MB over the second half");
-        return longest.Ms <= LongestFrameMs && megabytes.Max() <= MostMegabytes && growth <= MostGrowthMegabytes;
+            $"memory: at most {peak:f0} MB (target: {MostMegabytes}), {growth:+0;-0} MB over the second half");
+        return longest.Ms <= LongestFrameMs && peak <= MostMegabytes && growth <= MostGrowthMegabytes;
     }
 
     static void PlayMatch(HeadlessGame game)
