@@ -46,6 +46,19 @@ public sealed class ChoiceSaver(Node screen, Action redraw)
         }.Send();
     }
 
+    /// <summary>
+    /// Brings in a change that the backend has made of its own accord, such as the selection that comes with a purchase. The
+    /// choices still on their way were sent after it, one request going at a time, and overwrite it there; so it waits for
+    /// them, and the profile takes it only if one of them fails.
+    /// </summary>
+    public void Follow(Action change)
+    {
+        if (awaited == 0)
+            change();
+        else
+            accepted.Add(change);
+    }
+
     void Settle()
     {
         awaited--;

@@ -11,7 +11,7 @@ public sealed partial class StickersScreen : CollectScreen
 {
     const string ShowClip = "Show";
 
-    /// <summary>The selection before the changes that have not been sent. None while there are no such changes.</summary>
+    /// <summary>The selection that the backend has while there are changes that have not been sent, in any order.</summary>
     string[]? originalSelectedStickerIds;
     int topSelectedIndex;
 
@@ -112,6 +112,13 @@ public sealed partial class StickersScreen : CollectScreen
             {
                 player.Gems = result.NewGems;
                 StickerInfoUtil.UnlockSticker(player, sticker.StickerId);
+                // Into a free slot, as the backend does, unless stickers that were chosen meanwhile are still being saved.
+                var pointer = player.StickerInfoPointers.WithId(sticker.StickerId);
+                if (pointer.IsSelected)
+                {
+                    pointer.IsSelected = false;
+                    Saver.Follow(() => SelectBought(pointer));
+                }
             },
             Celebrate = _ =>
             {
@@ -133,6 +140,14 @@ public sealed partial class StickersScreen : CollectScreen
             Preferences.SetInt(SlotKey(stickerId), free);
     }
 
+    /// <summary>Also in the selection that a failed save goes back to, since the backend has it.</summary>
+    void SelectBought(StickerInfoPointer pointer)
+    {
+        pointer.IsSelected = true;
+        if (originalSelectedStickerIds is { } original && Array.IndexOf(original, NoStickerId) is var free and >= 0)
+            original[free] = pointer.StickerId;
+    }
+
     void ClosedStickersScreen()
     {
         if (originalSelectedStickerIds is not { } original)
@@ -140,7 +155,7 @@ public sealed partial class StickersScreen : CollectScreen
         originalSelectedStickerIds = null;
         var player = Player;
         var chosen = StickerInfoUtil.GetSelectedStickerIds(player);
-        if (chosen.SequenceEqual(original))
+        if (chosen.Order().SequenceEqual(original.Order()))
             return;
         Saver.Save<SimpleResult>(
             () => Select(chosen),

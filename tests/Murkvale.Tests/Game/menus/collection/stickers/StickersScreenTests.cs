@@ -45,6 +45,40 @@ public sealed class StickersScreenTests : CollectionFixture
     }
 
     [Theory]
+    [InlineData(false, false, "GG,Cry,")]
+    [InlineData(false, true, "Kiss,Cry,")]
+    [InlineData(true, false, "GG,Cry,")]
+    [InlineData(true, true, "Kiss,,")]
+    public void A_sticker_that_a_purchase_selects_is_kept_as_the_backend_keeps_it_when_earlier_choices_are_saved(
+        bool leavesBeforeTheReply, bool canSave, string row)
+    {
+        World.ChangeProfile(Game.Device, player => player.StickerInfoPointers.WithId("STICKER_KISS").IsUnlocked = true);
+        Game = World.Restart(Game);
+        Game.OpenCollection("Stickers");
+        Game.TapAll("STICKER_KISS", "Use", "STICKER_CRY", "Buy");
+        Game.BackendWire.Delay = () => 0.5;
+        Game.Tap("Confirm");
+        if (leavesBeforeTheReply)
+            Game.Tap("BATTLE tab");
+
+        // The backend has made the purchase, and selected the sticker; the reply is on its way.
+        World.Run(0.75);
+        World.IsServerUp = canSave;
+        if (!leavesBeforeTheReply)
+        {
+            World.RunUntil(() => !Game.Game.IsAwaitingBackend);
+            Game.Tap("BATTLE tab");
+        }
+
+        AssertAgreed();
+        Assert.Equal((1, !canSave), (Game.BackendWire.CountOf(UPDATESTICKERS), Game.Shows("Error saving selected Stickers")));
+        if (!canSave)
+            Game.Tap("OK");
+        Game.OpenCollection("Stickers");
+        Assert.Equal(row, TopRow);
+    }
+
+    [Theory]
     [InlineData("1", "0", "Kiss,GG,")]
     [InlineData("1", "1", "GG,Kiss,")]
     [InlineData("2", "1", "GG,Kiss,")]
