@@ -17,14 +17,16 @@ interface ILoadoutUpdates
 sealed class LoadoutUpdates<T>(LoadoutUpdates<T>.Section section) : ILoadoutUpdates
 {
     readonly Dictionary<OnlinePlayer, List<T>> held = [];
-    readonly Dictionary<OnlinePlayer, (double SentAt, List<T> Replaced)> applied = [];
+    readonly Dictionary<OnlinePlayer, (List<T> Before, List<(double SentAt, List<T> Loadout)> Sent)> applied = [];
 
     /// <summary>Where a seat keeps this kind.</summary>
     public delegate ref List<T> Section(OnlinePlayer seat);
 
     public void Apply(OnlinePlayer seat, List<T> loadout, double sentAt)
     {
-        applied[seat] = (sentAt, section(seat));
+        if (!applied.TryGetValue(seat, out var updates))
+            applied[seat] = updates = (section(seat), []);
+        updates.Sent.Add((sentAt, loadout));
         section(seat) = loadout;
     }
 
@@ -32,12 +34,15 @@ sealed class LoadoutUpdates<T>(LoadoutUpdates<T>.Section section) : ILoadoutUpda
 
     public bool HasArrivedFrom(OnlinePlayer seat) => applied.ContainsKey(seat);
 
+    /// <remarks>A seat keeps the last that it sent in time, and the last that it sent too late waits.</remarks>
     public void CutOff(double time)
     {
-        foreach (var (seat, update) in applied.Where(entry => entry.Value.SentAt > time))
+        foreach (var (seat, (before, sent)) in applied)
         {
-            held.TryAdd(seat, section(seat));
-            section(seat) = update.Replaced;
+            if (sent.FindLast(update => update.SentAt > time).Loadout is not { } late)
+                continue;
+            held.TryAdd(seat, late);
+            section(seat) = sent.FindLast(update => update.SentAt <= time).Loadout ?? before;
         }
     }
 

@@ -35,19 +35,26 @@ public sealed class MatchTests : IDisposable
         Assert.All(games, game => Assert.Equal(3, SeatOf(slow, game).SelectedMonsters.Count));
     }
 
-    [Fact]
-    public void A_loadout_sent_after_the_cut_off_is_held_even_where_it_overtakes_the_news_of_it()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Loadouts_sent_after_the_cut_off_are_held_even_where_they_overtake_the_news_of_it(int sent)
     {
         var games = world.StartMatch(2);
         var (master, other) = (games[0], games[1]);
         world.RunToStep(master, CLAW_MACHINE_FADE_OUT);
         master.RoomWire.Delay = () => 0.4;
         world.RunUntil(() => master.Match!.currentGameStep == HIDE_DISPLAY_OPPONENT);
+        var synchronised = MonstersOf(other, seenBy: other);
         world.Run(0.2);
-        other.Do(() => PUNManager.instance.NotifySelectedMonstersChange(Strong));
+        string[][] late = [.. new[] { Strong, Weak }.Take(sent)];
+        foreach (var monsters in late)
+            other.Do(() => PUNManager.instance.NotifySelectedMonstersChange(monsters));
         world.Run(2);
 
-        Assert.All(games, game => Assert.NotEqual(3, SeatOf(other, game).SelectedMonsters.Count));
+        Assert.All(games, game => Assert.Equal(synchronised, MonstersOf(other, seenBy: game)));
+        world.RunToStep(other, CLAW_MACHINE_STAGE);
+        Assert.All(games, game => Assert.Equal(late[^1], MonstersOf(other, seenBy: game)));
     }
 
     [Fact]
@@ -164,6 +171,9 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(BATTLE_STAGE, master.Match!.currentGameStep);
         Assert.DoesNotContain(master.Match.GetCurrentRound().Battles, battle => battle.BattleResult.IsDone);
     }
+
+    static string[] MonstersOf(HeadlessGame player, HeadlessGame seenBy) =>
+        CollectedMonster.MonstersToStringArray(SeatOf(player, seenBy).SelectedMonsters);
 
     static MVModels.OnlinePlayer SeatOf(HeadlessGame player, HeadlessGame seenBy) =>
         seenBy.Match!.GetPlayer(player.Seat.ActorNumber)!;
