@@ -63,8 +63,12 @@ public sealed class ServeCommand : Command
     static async Task Run(ServerOptions options, Task stop)
     {
         await using var server = await MurkvaleServer.StartAsync(options);
+        // An issued certificate is checked by its name and not pinned, so that renewing it keeps the address.
+        var address = server.IssuedName is { } name
+            ? ServerAddress.Of(name, server.Address.BaseUrl.Port, pinned: null)
+            : server.Address;
         Console.WriteLine($"Murkvale is being served from {options.DataDir}. Friends join with:");
-        Console.WriteLine($"  murkvale --server \"{server.Address}\"");
+        Console.WriteLine($"  murkvale --server \"{address}\"");
         await stop;
     }
 

@@ -20,10 +20,17 @@ public sealed class MurkvaleServer : IAsyncDisposable
 
     readonly WebApplication app;
 
-    MurkvaleServer(WebApplication app, ServerAddress address) => (this.app, Address) = (app, address);
+    MurkvaleServer(WebApplication app, ServerAddress address, string? issuedName) =>
+        (this.app, Address, IssuedName) = (app, address, issuedName);
 
-    /// <summary>The address to hand to a client.</summary>
+    /// <summary>
+    /// The address to hand to a client on this computer, or on the network when it listens there. It is pinned to the
+    /// certificate, so it holds whatever names the certificate is for.
+    /// </summary>
     public ServerAddress Address { get; }
+
+    /// <summary>The host that the certificate in server.json is for, maybe a wildcard; null for the self-made one.</summary>
+    public string? IssuedName { get; }
 
     public Backend Backend => app.Services.GetRequiredService<Backend>();
 
@@ -38,7 +45,8 @@ public sealed class MurkvaleServer : IAsyncDisposable
             var certificate = ServerCertificate.Load(options.DataDir);
             app = Build(options, database, certificate);
             await app.StartAsync();
-            return new MurkvaleServer(app, AddressOf(options.Listen.Address, new Uri(app.Urls.Single()).Port, certificate));
+            var port = new Uri(app.Urls.Single()).Port;
+            return new MurkvaleServer(app, AddressOf(options.Listen.Address, port, certificate.Own), certificate.IssuedName);
         }
         catch (Exception failure) when (failure is StorageException or IOException or SocketException)
         {
@@ -100,13 +108,10 @@ public sealed class MurkvaleServer : IAsyncDisposable
         });
     }
 
-    static ServerAddress AddressOf(IPAddress listening, int port, ServerCertificate certificate)
+    static ServerAddress AddressOf(IPAddress listening, int port, X509Certificate2 certificate)
     {
-        if (!certificate.IsSelfMade)
-            return ServerAddress.Of(certificate.Own.GetNameInfo(X509NameType.DnsName, forIssuer: false), port, pinned: null);
-
         var isEverywhere = listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any);
-        return ServerAddress.Of((isEverywhere ? AddressOnTheNetwork() : listening).ToString(), port, certificate.Own);
+        return ServerAddress.Of((isEverywhere ? AddressOnTheNetwork() : listening).ToString(), port, certificate);
     }
 
     /// <summary>This computer as its neighbours see it. A card with a gateway is a better guess than a virtual one.</summary>

@@ -13,6 +13,14 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
 {
     const int LifetimeYears = 30;
 
+    /// <summary>The host that an issued certificate is for: the first of its names that is not a wildcard, if it has one.</summary>
+    public string? IssuedName => IsSelfMade
+        ? null
+        : Own.Extensions.OfType<X509SubjectAlternativeNameExtension>()
+            .SelectMany(names => names.EnumerateDnsNames())
+            .OrderBy(name => name.StartsWith("*.", StringComparison.Ordinal))
+            .FirstOrDefault(Own.GetNameInfo(X509NameType.DnsName, forIssuer: false));
+
     /// <exception cref="StorageException"/>
     public static ServerCertificate Load(string dataDir)
     {

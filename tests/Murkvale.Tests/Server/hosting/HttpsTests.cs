@@ -26,22 +26,23 @@ public sealed class HttpsTests : IDisposable
         Assert.False(await Reaches($"{server.Address.BaseUrl}"));
     }
 
-    [Fact]
-    public async Task A_certificate_in_the_settings_is_served_under_its_own_name()
+    [Theory]
+    [InlineData("localhost", "", "localhost")]
+    [InlineData("*.example.com", "*.example.com example.com", "example.com")]
+    [InlineData("*.example.com", "*.example.com", "*.example.com")]
+    public async Task A_certificate_in_the_settings_is_served_under_its_own_name_and_pinned_for_this_computer(
+        string commonName, string hosts, string issuedName)
     {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), """{ "Certificate": "chain.pem", "Key": "key.pem" }""");
+        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), """{ "Certificate": "fullchain.pem", "Key": "key.pem" }""");
         var missing = await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(Options));
-        Assert.Contains("chain.pem", missing.Message);
+        Assert.Contains("fullchain.pem", missing.Message);
 
-        File.WriteAllText(Path.Combine(folder.FullName, "chain.pem"), certificate.ExportCertificatePem());
-        File.WriteAllText(Path.Combine(folder.FullName, "key.pem"), key.ExportPkcs8PrivateKeyPem());
+        var certificate = IssuedCertificate.Write(folder.FullName, commonName, hosts.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         await using var server = await MurkvaleServer.StartAsync(Options);
 
-        Assert.Equal(("localhost", null), (server.Address.BaseUrl.Host, server.Address.Fingerprint));
-        Assert.True(await Reaches($"{server.Address}#{certificate.GetCertHashString(HashAlgorithmName.SHA256)}"));
+        var pin = certificate.GetCertHashString(HashAlgorithmName.SHA256).ToLowerInvariant();
+        Assert.Equal((issuedName, "127.0.0.1", pin), (server.IssuedName, server.Address.BaseUrl.Host, server.Address.Fingerprint));
+        Assert.True(await Reaches($"{server.Address}"));
     }
 
     [Fact]
