@@ -63,13 +63,30 @@ public sealed class ServeCommand : Command
     static async Task Run(ServerOptions options, Task stop)
     {
         await using var server = await MurkvaleServer.StartAsync(options);
-        // An issued certificate is checked by its name and not pinned, so that renewing it keeps the address.
-        var address = server.IssuedName is { } name
-            ? ServerAddress.Of(name, server.Address.BaseUrl.Port, pinned: null)
-            : server.Address;
+        var invitation = InvitationTo(server);
         Console.WriteLine($"Murkvale is being served from {options.DataDir}. Friends join with:");
-        Console.WriteLine($"  murkvale --server \"{address}\"");
+        Array.ForEach(invitation, Console.WriteLine);
         await stop;
+    }
+
+    /// <summary>An issued certificate is checked by its name and not pinned, so that renewing it keeps the address.</summary>
+    static string[] InvitationTo(MurkvaleServer server)
+    {
+        var port = server.Address.BaseUrl.Port;
+        return server.IssuedName switch
+        {
+            null => [$"  murkvale --server \"{server.Address}\""],
+            var name when IsHost(name) => [$"  murkvale --server \"{ServerAddress.Of(name, port, pinned: null)}\""],
+            ['*', '.', .. var domain] when IsHost(domain) =>
+            [
+                $"  murkvale --server \"https://HOST.{domain}:{port}/\"",
+                $"with this computer's name under {domain} in place of HOST: the certificate is for *.{domain} and names no host.",
+            ],
+            var name => throw new LaunchException(
+                $"The certificate that server.json names is for '{name}', which is not a host name for friends to join."),
+        };
+
+        static bool IsHost(string name) => Uri.CheckHostName(name) == UriHostNameType.Dns;
     }
 
     static void LogToConsole(ILoggingBuilder logging) => logging.AddSimpleConsole(console =>

@@ -48,11 +48,13 @@ public sealed class MurkvaleServer : IAsyncDisposable
             var port = new Uri(app.Urls.Single()).Port;
             return new MurkvaleServer(app, AddressOf(options.Listen.Address, port, certificate.Own), certificate.IssuedName);
         }
-        catch (Exception failure) when (failure is StorageException or IOException or SocketException)
+        catch (Exception failure)
         {
             if (app is not null)
                 await app.DisposeAsync();
             database?.Dispose();
+            if (failure is not (StorageException or IOException or SocketException))
+                throw;
             throw new ServerStartException(
                 failure is StorageException
                     ? failure.Message

@@ -31,8 +31,8 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
         if (settings?.Certificate is not { } named)
             return Reading(keptPath, () => SelfMade(keptPath));
 
-        var namedPath = Path.Combine(dataDir, named);
-        return Reading(namedPath, () => Issued(namedPath, Path.Combine(dataDir, settings.Key ?? named)));
+        var (namedPath, keyPath) = (Path.Combine(dataDir, named), Path.Combine(dataDir, settings.Key ?? named));
+        return Reading(keyPath == namedPath ? namedPath : $"{namedPath} with {keyPath}", () => Issued(namedPath, keyPath));
     }
 
     static ServerCertificate Issued(string certificatePath, string keyPath)
@@ -60,7 +60,7 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
         return new(X509CertificateLoader.LoadPkcs12FromFile(path, null), [], IsSelfMade: true);
     }
 
-    static T Reading<T>(string path, Func<T> read)
+    static T Reading<T>(string what, Func<T> read)
     {
         try
         {
@@ -69,7 +69,7 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
         catch (Exception failure) when (failure
             is CryptographicException or JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StorageException($"Cannot use {path}: {failure.Message}", failure);
+            throw new StorageException($"Cannot use {what}: {failure.Message}", failure);
         }
     }
 

@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Murkvale.Protocol;
 using Murkvale.Server;
 using static Murkvale.Protocol.AWSModels;
@@ -68,6 +71,65 @@ public sealed class ServeCommandTests : IDisposable
         using var signal = Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]);
         await second.WaitForExitAsync().WaitAsync(Patience);
         Assert.Equal(0, second.ExitCode);
+    }
+
+    [Fact]
+    public async Task A_wildcard_certificate_is_served_and_friends_are_told_which_host_to_put_in_the_address()
+    {
+        var certificate = IssuedCertificate.Write(folder.FullName, "*.example.com", "*.example.com");
+        started.Add(new ServerProcess(folder.FullName));
+        var serve = started[^1].Process;
+
+        const string Invitation =
+            """murkvale --server "https://HOST\.example\.com:(\d+)/"\n.*this computer's name under example\.com.*\n""";
+        var printed = "";
+        while (!Regex.IsMatch(printed, Invitation) && await serve.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+            printed += line + "\n";
+        var invitation = Regex.Match(printed, Invitation);
+        Assert.True(invitation.Success, printed);
+
+        var port = int.Parse(invitation.Groups[1].Value);
+        using var wire = new HttpsBackendWire(ServerAddress.Of("127.0.0.1", port, certificate));
+        Assert.False((await wire.PostAsync(GETTOPTEN.Path(), """{"Empty":true}""")).IsNetworkError);
+
+        if (OperatingSystem.IsWindows())
+            return;
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {serve.Id}"]);
+        await serve.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal((0, ""), (serve.ExitCode, await serve.StandardError.ReadToEndAsync()));
+        Assert.EndsWith($"The server has stopped.{Environment.NewLine}", await serve.StandardOutput.ReadToEndAsync());
+    }
+
+    [Theory]
+    [InlineData("murkvale.invalid", IssuedCertificate.KeyFile)]
+    [InlineData("murkvale.invalid", IssuedCertificate.CertificateFile)]
+    [InlineData("Murkvale server", null)]
+    public async Task A_certificate_that_cannot_be_served_is_one_line_that_names_it_and_leaves_nothing_running(
+        string name, string? damaged)
+    {
+        IssuedCertificate.Write(folder.FullName, name, damaged is null ? [] : [name]);
+        if (damaged is not null)
+            File.WriteAllText(Path.Combine(folder.FullName, damaged), "-----BEGIN PRIVATE KEY-----\nbroken\n-----END PRIVATE KEY-----\n");
+        var port = FreeLoopbackPort();
+
+        started.Add(new ServerProcess(folder.FullName, $"127.0.0.1:{port}"));
+        var serve = started[^1].Process;
+        await serve.WaitForExitAsync().WaitAsync(Patience);
+
+        var error = (await serve.StandardError.ReadToEndAsync()).ReplaceLineEndings("\n");
+        Assert.Equal(1, serve.ExitCode);
+        Assert.Matches($"^[^\n]*{Regex.Escape(damaged ?? name)}[^\n]*\n$", error);
+        Assert.DoesNotContain("Friends join", await serve.StandardOutput.ReadToEndAsync());
+        Assert.Equal(port, FreeLoopbackPort(port));
+    }
+
+    static int FreeLoopbackPort(int port = 0)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Start();
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
     }
 
     async Task<(Process Process, ServerAddress Address)> Serve()
