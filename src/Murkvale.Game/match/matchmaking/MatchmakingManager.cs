@@ -159,8 +159,12 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
         }
 
         currentRoomState = CURRENT_ROOM_STATE.SEARCHING;
+
+        // Whoever fills the room hears of no one entering it. The creator of a first game's room of one still waits.
         if (Rooms.IsMaster)
             WaitForMorePlayers();
+        else if (room.Players.Count == maxPlayersInDefaultRoom)
+            PrepareGame();
     }
 
     void IRoomListener.OnJoinRoomFailed() => FailToJoin(matchmakingAction);

@@ -45,6 +45,24 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void The_player_who_fills_a_rating_room_prepares_as_it_joins_and_cannot_give_up_its_seat()
+    {
+        var games = Players(8);
+        foreach (var game in games)
+        {
+            game.TapWhenReady("Battle");
+            world.RunUntil(() => game.Game.Rooms.Room is not null);
+        }
+
+        var last = games[^1];
+        Assert.True(last.Shows("Preparing Battle"));
+        Assert.False(last.IsUsable("Cancel search"));
+        last.Tap("Cancel search");
+        world.SkipUntil(() => games.All(game => game.Match?.currentGameStep == CLAW_MACHINE_STAGE));
+        Assert.Equal(8, games[0].Match!.GetSortedPlayers().Count(seat => !seat.IsOffline));
+    }
+
+    [Fact]
     public void A_lobby_searches_with_its_average_rating_and_cancelling_sends_only_strangers_away()
     {
         var (host, friend, stranger) = (Player("host", 1000), Player("friend", 1003), Player("stranger"));
