@@ -124,17 +124,27 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>Closes a match that an earlier run left open, and takes what it paid. Sign-in goes on either way.</summary>
-    void CheckIfUnfinishedGame(Action goOn)
+    void CheckIfUnfinishedGame(Action goOn) => CloseOut(goOn, evenUnanswered: true);
+
+    /// <summary>
+    /// Closes a match that this run left open, by a lost connection or results that did not come, and takes what it
+    /// paid. One that the backend could not look at stays to be closed later. The caller goes on either way.
+    /// </summary>
+    public void CloseUnfinishedGame(Action goOn) => CloseOut(goOn, evenUnanswered: false);
+
+    public bool HasUnfinishedGame => Profile.BattleId is not (null or "" or NoId);
+
+    void CloseOut(Action goOn, bool evenUnanswered)
     {
         var player = Profile;
-        if (player.BattleId is null or "" or NoId)
+        if (!HasUnfinishedGame)
         {
             goOn();
             return;
         }
 
         Log.LogWarning("Checking unfinished game results");
-        AWSManager.instance.EndBattle(Token, player.BattleId, (success, result) =>
+        AWSManager.instance.EndBattle(Token, player.BattleId!, (success, result) =>
         {
             if (result is null)
                 Log.LogInformation("unknown error");
@@ -144,7 +154,8 @@ public sealed partial class PlayerInfo
                 Log.LogWarning("Player was unranked in unfinished game, Unfinished game resolved");
             else
                 Log.LogWarning("Unfinished game error {Error}", result.Error);
-            player.BattleId = NoId;
+            if (evenUnanswered || result is { Error: not (BackendError.NoNetwork or BackendError.ServerFault) })
+                player.BattleId = NoId;
             goOn();
         });
     }

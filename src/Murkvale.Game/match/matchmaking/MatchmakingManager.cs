@@ -23,6 +23,9 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
     MATCHMAKING_ACTION matchmakingAction;
     int skillRange = SkillRangeStep;
 
+    /// <summary>The search that waits for an open match to be closed; null when none waits.</summary>
+    object? closingOut;
+
     /// <summary>The player's first game, which is against the computer alone and starts almost at once.</summary>
     bool isTutorialGame;
 
@@ -84,6 +87,36 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
     void ConnectToMatchmaking(MATCHMAKING_ACTION action, QUEUE_TYPE queue)
     {
         (matchmakingAction, queueType) = (action, queue);
+        if (PlayerInfo.instance.HasUnfinishedGame)
+            CloseUnfinishedGame();
+        else
+            Connect();
+    }
+
+    /// <summary>
+    /// Joining a match pays the one that the player left open, by a lost connection or results that did not come, and
+    /// says nothing of it. So that one is closed first, as at sign-in, and the menu shows what it paid.
+    /// </summary>
+    void CloseUnfinishedGame()
+    {
+        var search = closingOut = new object();
+        PlayerInfo.instance.CloseUnfinishedGame(() =>
+        {
+            // Given up, or given up and begun again, while the backend was asked.
+            if (IsDestroyed || closingOut != search)
+                return;
+            closingOut = null;
+            MenuUI.instance.UpdateMenu();
+            MenuUI.instance.battleMenu.rewardChestModule.UpdateModule();
+
+            // A first game that was left open has been counted now, and this one is not the first.
+            isTutorialGame &= PlayerInfo.Profile.GameCount == 0;
+            Connect();
+        });
+    }
+
+    void Connect()
+    {
         if (Rooms.IsConnected)
             CompletedConnectionToMatchmaking();
         else
@@ -214,6 +247,7 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
             wait?.Stop();
         inviteCode = PlayerInfo.NoId;
         isTutorialGame = false;
+        closingOut = null;
         if (Rooms.Room is null)
             PlayerInfo.instance.ActorNumber = PlayerInfo.NoActor;
     }

@@ -77,6 +77,69 @@ public sealed class StandingsTests : IDisposable
         Assert.True(world.Restart(game).Profile.Gold > gold);
     }
 
+    /// <summary>A match is left open, by a lost connection or a backend that cannot close it, and the next is joined.</summary>
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 3)]
+    [InlineData(false, 0)]
+    public void A_match_left_open_is_counted_before_the_next_one_is_sought(bool losesConnection, int gamesPlayed)
+    {
+        var game = world.SignIn("mossback", change: player => player.GameCount = gamesPlayed);
+        if (losesConnection)
+        {
+            // Someone must stay behind to rank the lost player, or the match pays nothing.
+            world.StartMatch(world.SignIn("fenwick"), game);
+            game.RoomWire.IsCut = true;
+            game.Await("Lost connection");
+            game.TapWhenReady("OK");
+            game.RoomWire.IsCut = false;
+        }
+        else
+        {
+            PlayToTheMenuWithoutResults(game);
+        }
+        world.RunUntil(() => world.StoredMatch(game.Profile.BattleId!).SeatOf(game.Profile.SafeId)!.FinalRank > 0);
+
+        game.TapWhenReady("Battle");
+        world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
+        var stored = world.StoredProfile(game.Device);
+        Assert.Equal((gamesPlayed + 1, 8), (stored.GameCount, game.Game.Rooms.Room!.Settings.MaxPlayers));
+        Assert.Equal(
+            (stored.GameCount, stored.Gold, stored.Rating, stored.RewardChests.Length, stored.DailyQuest.IsComplete),
+            (game.Profile.GameCount, game.Profile.Gold, game.Profile.Rating, game.Profile.RewardChests.Length,
+                game.Profile.DailyQuest.IsComplete));
+
+        // The next results count on from there, and the fifth game asks for a review.
+        game.Seat.Health = 1;
+        world.SkipUntil(() => game.Game.SceneId == SceneId.Menu, within: 3000);
+        world.RunUntil(() => game.TryFind("Results") is not null);
+        game.Tap("Results");
+        game.Await("Tap to continue");
+        game.Tap("Results");
+        world.Run(0.5);
+        Assert.Equal(gamesPlayed == 3, game.Shows("Review"));
+    }
+
+    [Fact]
+    public void A_search_given_up_and_begun_again_while_the_open_match_is_closed_counts_it_once()
+    {
+        var game = world.SignIn("mossback", change: player => player.GameCount = 1);
+        PlayToTheMenuWithoutResults(game);
+        game.BackendWire.Intercept = type =>
+        {
+            game.BackendWire.Delay = () => type == REQUEST_TYPE.ENDBATTLE ? 3 : 0;
+            return null;
+        };
+
+        var linesBefore = game.Log.Lines.Count();
+        game.TapWhenReady("Battle");
+        game.TapWhenReady("Cancel search");
+        game.TapWhenReady("Battle");
+        world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
+        Assert.Equal((2, 2), (world.StoredProfile(game.Device).GameCount, game.Profile.GameCount));
+        Assert.Single(game.Log.Lines.Skip(linesBefore), line => line == "Created Room");
+    }
+
     [Fact]
     public void A_match_lost_as_it_starts_does_not_show_the_last_ones_results()
     {
@@ -107,5 +170,15 @@ public sealed class StandingsTests : IDisposable
         world.StartMatch(game);
         game.Seat.Health = 1;
         world.SkipUntil(() => game.Game.SceneId == SceneId.Menu, within: 3000);
+    }
+
+    /// <summary>Plays a match whose results the backend cannot give, which leaves it open.</summary>
+    void PlayToTheMenuWithoutResults(HeadlessGame game)
+    {
+        game.BackendWire.Intercept = type => type == REQUEST_TYPE.ENDBATTLE ? "" : null;
+        PlayToTheMenu(game);
+        game.Await("BATTLE");
+        world.Run(1);
+        game.BackendWire.Intercept = _ => null;
     }
 }
