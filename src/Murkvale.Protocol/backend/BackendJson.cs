@@ -1,12 +1,17 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using static Murkvale.Rules.MVModels;
 
 namespace Murkvale.Protocol;
 
 /// <summary>The JSON form of the backend's records. Keys are case-sensitive and unknown keys are ignored.</summary>
 public static class BackendJson
 {
-    static readonly JsonSerializerOptions Lenient = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Lenient = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { OwnedBeforeSelectedOnCards } },
+    };
 
     static readonly JsonSerializerOptions Strict = new()
     {
@@ -33,6 +38,16 @@ public static class BackendJson
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// A card's pointer tells whether the card is owned before whether it is chosen, the other way round from the other
+    /// pointers, with which it shares the two flags.
+    /// </summary>
+    static void OwnedBeforeSelectedOnCards(JsonTypeInfo record)
+    {
+        if (record.Type.IsAssignableTo(typeof(CardInfoPointer)))
+            record.Properties.Single(field => field.Name == nameof(CardInfoPointer.IsSelected)).Order = 1;
     }
 
     static void RequireEveryField(JsonTypeInfo record)
