@@ -73,7 +73,11 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
         LogMonsters(replay);
     }
 
-    /// <summary>Both the battle and the master call this; only the first call counts.</summary>
+    /// <summary>
+    /// Both the battle and the master call this; only the first call counts. A battle that ended by itself is reported at
+    /// its end tick, not at the moment this client got there, so that a client that lags behind the clock agrees with one
+    /// that keeps up.
+    /// </summary>
     public void EndRound(double endTime)
     {
         if (TGameManager.instance.isTutorial)
@@ -95,7 +99,8 @@ public sealed partial class BattleManager : Manager<BattleManager>, IBattleWatch
         clearUp = this.Invoke(DestroySimObjects, ClearUpDelay);
         DropSimulation();
         Match.NotifyBattleRoundResults(
-            roundIndex, Match.GetCurrentBattleIndex(), damageA, damageB, endTime == 0 ? Match.GetServerTime() : endTime);
+            roundIndex, Match.GetCurrentBattleIndex(), damageA, damageB,
+            endTime == 0 ? Match.GetBattleTimeAt(ended.currentTick) : endTime);
     }
 
     public void TransitionToClawMachine()

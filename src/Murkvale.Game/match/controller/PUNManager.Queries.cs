@@ -21,6 +21,12 @@ public sealed partial class PUNManager
 
     public double GetServerTime() => IsTutorial ? Game.Time : Rooms.Time;
 
+    /// <summary>
+    /// When a battle of this round reaches a tick on the shared clock, however late a client gets there: the one time on
+    /// which every client that fought the battle, and the master that simulates it, can agree.
+    /// </summary>
+    public double GetBattleTimeAt(int tick) => BattleStartTime + (double)tick / BattleSimulation.TicksPerSecond;
+
     public int GetActorNumber() => myActorNumber;
 
     public int GetMyTokens() => IsTutorial ? TGameManager.instance.GetMyTokens() : GetMyPlayer().Tokens;

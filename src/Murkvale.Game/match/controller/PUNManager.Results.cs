@@ -86,7 +86,7 @@ public sealed partial class PUNManager
             nameof(UpdateBattleRoundResults), Delivery.All, currentRoundIndex, GetCurrentRound().Battles.IndexOf(battle),
             MVU.CalculateTotalDamage(simulation.playerBMonsters, currentRoundIndex),
             MVU.CalculateTotalDamage(simulation.playerAMonsters, currentRoundIndex),
-            BattleStartTime + (double)simulation.currentTick / BattleSimulation.TicksPerSecond, true);
+            GetBattleTimeAt(simulation.currentTick), true);
     }
 
     /// <summary>

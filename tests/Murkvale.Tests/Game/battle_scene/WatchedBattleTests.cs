@@ -1,3 +1,4 @@
+using Murkvale.Protocol;
 using static Murkvale.Rules.ITEM_TYPE;
 using static Murkvale.Rules.MONSTER_TYPE;
 using static Murkvale.Rules.RUNE_TYPE;
@@ -13,6 +14,8 @@ public sealed class WatchedBattleTests
         (new([RABBIT, SKELETON, SLIME], [MANA_POTION, SWORD, TOME]), new([TOAD, GOLEM, SCARECROW], [JESTER_CAP, SHIELD], [STUN])),
         (new([MUSHROOM, DRAGON, SKELETON], [BOMB], [MANA_BOOST], Level: 1), new([CHEST, RABBIT, BAT], [], [THORNS, MANA_BOOST])),
     ];
+
+    static readonly Type[] ReportTypes = [typeof(int), typeof(int), typeof(int), typeof(int), typeof(double), typeof(bool)];
 
     public static TheoryData<int> BattleNumbers => [.. Enumerable.Range(0, Battles.Length)];
 
@@ -123,6 +126,38 @@ public sealed class WatchedBattleTests
 
         world.Run(0.6);
         Assert.InRange(rival.Battle!.currentTick - game.Battle.currentTick, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(0.25, 0)]
+    [InlineData(0, 6)]
+    public void A_client_that_lags_reports_the_same_end_as_one_that_keeps_up(double frameSeconds, double stall)
+    {
+        using var world = new World();
+        var (game, rival) = Duel.Start(world, new Team([GOLEM, SLIME]), new Team([FLAME], Level: 1));
+        var (reports, battle) = (Overhear(game).Concat(Overhear(rival)), game.Battle!);
+        rival.FrameSeconds = frameSeconds;
+        rival.StalledUntil = world.Clock.Now + stall;
+        world.RunUntil(() => game.Battle is null && rival.Battle is null, within: 40);
+        world.Run(0.1);
+
+        var start = game.Match!.battleEndTime - PUNManager.battleDuration;
+        Assert.Equal([start + battle.currentTick / 10.0, start + battle.currentTick / 10.0], reports.ToArray());
+        Assert.Contains("RESULTS MATCH UP", game.Log.Lines);
+    }
+
+    /// <summary>The end times of the battle results that a game sends.</summary>
+    static List<double> Overhear(HeadlessGame game)
+    {
+        List<double> endTimes = [];
+        var earlier = game.RoomWire.Rewrite ?? (message => message);
+        game.RoomWire.Rewrite = message =>
+        {
+            if (message is ClientMessage.Call { Name: "UpdateBattleRoundResults" } call)
+                endTimes.Add((double)CallArguments.Unpack(call.Arguments, ReportTypes)![4]);
+            return earlier(message);
+        };
+        return endTimes;
     }
 
     static string[] Outcome(BattleSimulation battle) =>
