@@ -102,12 +102,15 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
         var search = closingOut = new object();
         PlayerInfo.instance.CloseUnfinishedGame(() =>
         {
-            // Given up, or given up and begun again, while the backend was asked.
-            if (IsDestroyed || closingOut != search)
+            if (IsDestroyed)
                 return;
-            closingOut = null;
             MenuUI.instance.UpdateMenu();
             MenuUI.instance.battleMenu.rewardChestModule.UpdateModule();
+
+            // Given up, or given up and begun again, while the backend was asked.
+            if (closingOut != search)
+                return;
+            closingOut = null;
 
             // A first game that was left open has been counted now, and this one is not the first.
             isTutorialGame &= PlayerInfo.Profile.GameCount == 0;

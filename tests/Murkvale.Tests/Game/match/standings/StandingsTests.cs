@@ -120,8 +120,10 @@ public sealed class StandingsTests : IDisposable
         Assert.Equal(gamesPlayed == 3, game.Shows("Review"));
     }
 
-    [Fact]
-    public void A_search_given_up_and_begun_again_while_the_open_match_is_closed_counts_it_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_search_given_up_and_begun_again_while_the_open_match_is_closed_counts_it_once(bool waitsForTheReply)
     {
         var game = world.SignIn("mossback", change: player => player.GameCount = 1);
         PlayToTheMenuWithoutResults(game);
@@ -134,6 +136,13 @@ public sealed class StandingsTests : IDisposable
         var linesBefore = game.Log.Lines.Count();
         game.TapWhenReady("Battle");
         game.TapWhenReady("Cancel search");
+        if (waitsForTheReply)
+        {
+            // What the match paid is shown though nobody searches any more.
+            world.Run(4);
+            var stored = world.StoredProfile(game.Device);
+            Assert.True(game.Shows($"{stored.Gold}"), $"the top bar shows {stored.Gold} gold");
+        }
         game.TapWhenReady("Battle");
         world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
         Assert.Equal((2, 2), (world.StoredProfile(game.Device).GameCount, game.Profile.GameCount));
