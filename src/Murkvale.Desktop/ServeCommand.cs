@@ -80,13 +80,15 @@ public sealed class ServeCommand : Command
             ['*', '.', .. var domain] when IsHost(domain) =>
             [
                 $"  murkvale --server \"https://HOST.{domain}:{port}/\"",
-                $"with this computer's name under {domain} in place of HOST: the certificate is for *.{domain} and names no host.",
+                $"with this computer's name under {domain} in place of HOST: "
+                    + $"the certificate is for *.{domain} and names no host.",
             ],
             var name => throw new LaunchException(
                 $"The certificate that server.json names is for '{name}', which is not a host name for friends to join."),
         };
 
-        static bool IsHost(string name) => Uri.CheckHostName(name) == UriHostNameType.Dns;
+        static bool IsHost(string name) =>
+            Uri.CheckHostName(name) is UriHostNameType.Dns or UriHostNameType.IPv4 or UriHostNameType.IPv6;
     }
 
     static void LogToConsole(ILoggingBuilder logging) => logging.AddSimpleConsole(console =>

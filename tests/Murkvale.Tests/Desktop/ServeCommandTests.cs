@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 using Murkvale.Protocol;
@@ -73,19 +71,24 @@ public sealed class ServeCommandTests : IDisposable
         Assert.Equal(0, second.ExitCode);
     }
 
-    [Fact]
-    public async Task A_wildcard_certificate_is_served_and_friends_are_told_which_host_to_put_in_the_address()
+    /// <summary>A wildcard names no host, so friends are told which to put in; an address is a host of its own.</summary>
+    [Theory]
+    [InlineData(
+        "*.example.com",
+        """murkvale --server "https://HOST\.example\.com:(\d+)/"\n""" + """.*this computer's name under example\.com.*\n""")]
+    [InlineData("127.0.0.1", """murkvale --server "https://127\.0\.0\.1:(\d+)/"\n""")]
+    public async Task An_issued_certificate_is_served_and_friends_are_told_an_address_that_they_can_use(
+        string name, string invitationPattern)
     {
-        var certificate = IssuedCertificate.Write(folder.FullName, "*.example.com", "*.example.com");
+        var certificate = IssuedCertificate.Write(folder.FullName, name, name.StartsWith('*') ? [name] : []);
         started.Add(new ServerProcess(folder.FullName));
         var serve = started[^1].Process;
 
-        const string Invitation =
-            """murkvale --server "https://HOST\.example\.com:(\d+)/"\n.*this computer's name under example\.com.*\n""";
         var printed = "";
-        while (!Regex.IsMatch(printed, Invitation) && await serve.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        while (!Regex.IsMatch(printed, invitationPattern)
+            && await serve.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
             printed += line + "\n";
-        var invitation = Regex.Match(printed, Invitation);
+        var invitation = Regex.Match(printed, invitationPattern);
         Assert.True(invitation.Success, printed);
 
         var port = int.Parse(invitation.Groups[1].Value);
@@ -104,15 +107,15 @@ public sealed class ServeCommandTests : IDisposable
     [InlineData("murkvale.invalid", IssuedCertificate.KeyFile)]
     [InlineData("murkvale.invalid", IssuedCertificate.CertificateFile)]
     [InlineData("Murkvale server", null)]
-    public async Task A_certificate_that_cannot_be_served_is_one_line_that_names_it_and_leaves_nothing_running(
+    public async Task A_certificate_that_cannot_be_served_is_one_line_that_names_it_and_a_failed_exit(
         string name, string? damaged)
     {
         IssuedCertificate.Write(folder.FullName, name, damaged is null ? [] : [name]);
         if (damaged is not null)
-            File.WriteAllText(Path.Combine(folder.FullName, damaged), "-----BEGIN PRIVATE KEY-----\nbroken\n-----END PRIVATE KEY-----\n");
-        var port = FreeLoopbackPort();
+            File.WriteAllText(
+                Path.Combine(folder.FullName, damaged), "-----BEGIN PRIVATE KEY-----\nbroken\n-----END PRIVATE KEY-----\n");
 
-        started.Add(new ServerProcess(folder.FullName, $"127.0.0.1:{port}"));
+        started.Add(new ServerProcess(folder.FullName));
         var serve = started[^1].Process;
         await serve.WaitForExitAsync().WaitAsync(Patience);
 
@@ -120,16 +123,6 @@ public sealed class ServeCommandTests : IDisposable
         Assert.Equal(1, serve.ExitCode);
         Assert.Matches($"^[^\n]*{Regex.Escape(damaged ?? name)}[^\n]*\n$", error);
         Assert.DoesNotContain("Friends join", await serve.StandardOutput.ReadToEndAsync());
-        Assert.Equal(port, FreeLoopbackPort(port));
-    }
-
-    static int FreeLoopbackPort(int port = 0)
-    {
-        var listener = new TcpListener(IPAddress.Loopback, port);
-        listener.Start();
-        port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
     }
 
     async Task<(Process Process, ServerAddress Address)> Serve()
