@@ -13,7 +13,7 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
 {
     const int LifetimeYears = 30;
 
-    /// <summary>The host that an issued certificate is for: the first of its names that is not a wildcard, if it has one.</summary>
+    /// <summary>The host that an issued certificate is for: the first of its names that is not a wildcard, if any.</summary>
     public string? IssuedName => IsSelfMade
         ? null
         : Own.Extensions.OfType<X509SubjectAlternativeNameExtension>()

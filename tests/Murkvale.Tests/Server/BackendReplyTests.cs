@@ -95,7 +95,11 @@ public sealed class BackendReplyTests : IDisposable
         Call(CLAIMDAILYREWARD);
         Call(CLAIMVIDEOREWARD);
         var offer = Call(GETDAILYSKIN);
-        var skin = new { MonsterId = offer.GetProperty("MonsterId").GetString(), SkinId = offer.GetProperty("SkinId").GetString() };
+        var skin = new
+        {
+            MonsterId = offer.GetProperty("MonsterId").GetString(),
+            SkinId = offer.GetProperty("SkinId").GetString(),
+        };
         Call(UNLOCKMONSTERSKIN, new { skin.SkinId });
         Call(UPDATEMONSTERSKIN, skin);
         Call(UNLOCKSTICKER, new { StickerId = "STICKER_KISS" });
@@ -112,7 +116,8 @@ public sealed class BackendReplyTests : IDisposable
         Call(UPDATESELECTEDUTILITYCARD, new { CardId = "C_HONEST_START" });
         Call(UNLOCKCARDCHEST);
 
-        var match = new { BattleId = Call(STARTBATTLE, new { SafeIds = new[] { caller.SafeId } }).GetProperty("BattleId").GetString() };
+        var started = Call(STARTBATTLE, new { SafeIds = new[] { caller.SafeId } });
+        var match = new { BattleId = started.GetProperty("BattleId").GetString() };
         Call(JOINBATTLE, new { ActorNumber = 1, match.BattleId });
         Call(FINALIZEBATTLE, match);
         Call(GETBATTLE, match);
@@ -142,14 +147,16 @@ public sealed class BackendReplyTests : IDisposable
         seen.Add(record);
         var fields = Records[record].Split(' ').Select(field => field.Split(':')).ToList();
         var keys = value.EnumerateObject().ToList();
-        var (expected, actual) = (string.Join(' ', fields.Select(field => field[0])), string.Join(' ', keys.Select(key => key.Name)));
+        var expected = string.Join(' ', fields.Select(field => field[0]));
+        var actual = string.Join(' ', keys.Select(key => key.Name));
         Assert.True(expected == actual, $"{record} in the reply to {type}: {actual}; should be {expected}");
 
         foreach (var (field, key) in fields.Zip(keys))
         {
             if (field is not [_, var nested])
                 continue;
-            IEnumerable<JsonElement> inner = key.Value.ValueKind == JsonValueKind.Array ? [.. key.Value.EnumerateArray()] : [key.Value];
+            IEnumerable<JsonElement> inner =
+                key.Value.ValueKind == JsonValueKind.Array ? [.. key.Value.EnumerateArray()] : [key.Value];
             foreach (var element in inner.Where(element => element.ValueKind != JsonValueKind.Null))
                 CheckKeys(type, nested, element, seen);
         }

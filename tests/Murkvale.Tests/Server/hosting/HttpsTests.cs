@@ -33,15 +33,18 @@ public sealed class HttpsTests : IDisposable
     public async Task A_certificate_in_the_settings_is_served_under_its_own_name_and_pinned_for_this_computer(
         string commonName, string hosts, string issuedName)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), """{ "Certificate": "fullchain.pem", "Key": "key.pem" }""");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "server.json"), """{ "Certificate": "fullchain.pem", "Key": "key.pem" }""");
         var missing = await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(Options));
         Assert.Contains("fullchain.pem", missing.Message);
 
-        var certificate = IssuedCertificate.Write(folder.FullName, commonName, hosts.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var certificate =
+            IssuedCertificate.Write(folder.FullName, commonName, hosts.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         await using var server = await MurkvaleServer.StartAsync(Options);
 
         var pin = certificate.GetCertHashString(HashAlgorithmName.SHA256).ToLowerInvariant();
-        Assert.Equal((issuedName, "127.0.0.1", pin), (server.IssuedName, server.Address.BaseUrl.Host, server.Address.Fingerprint));
+        Assert.Equal(
+            (issuedName, "127.0.0.1", pin), (server.IssuedName, server.Address.BaseUrl.Host, server.Address.Fingerprint));
         Assert.True(await Reaches($"{server.Address}"));
     }
 

@@ -21,7 +21,8 @@ static class IssuedCertificate
         }
 
         var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        File.WriteAllText(Path.Combine(dataDir, "server.json"), $$"""{ "Certificate": "{{CertificateFile}}", "Key": "{{KeyFile}}" }""");
+        var settings = $$"""{ "Certificate": "{{CertificateFile}}", "Key": "{{KeyFile}}" }""";
+        File.WriteAllText(Path.Combine(dataDir, "server.json"), settings);
         File.WriteAllText(Path.Combine(dataDir, CertificateFile), certificate.ExportCertificatePem());
         File.WriteAllText(Path.Combine(dataDir, KeyFile), key.ExportPkcs8PrivateKeyPem());
         return certificate;
