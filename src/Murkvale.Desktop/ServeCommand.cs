@@ -62,34 +62,37 @@ public sealed class ServeCommand : Command
 
     static async Task Run(ServerOptions options, Task stop)
     {
-        await using var server = await MurkvaleServer.StartAsync(options);
-        var invitation = InvitationTo(server);
+        Func<MurkvaleServer, string[]> invitation = _ => [];
+        await using var server =
+            await MurkvaleServer.StartAsync(options with { CheckCertificate = name => invitation = InvitationTo(name) });
         Console.WriteLine($"Murkvale is being served from {options.DataDir}. Friends join with:");
-        Array.ForEach(invitation, Console.WriteLine);
+        Array.ForEach(invitation(server), Console.WriteLine);
         await stop;
     }
 
-    /// <summary>An issued certificate is checked by its name and not pinned, so that renewing it keeps the address.</summary>
-    static string[] InvitationTo(MurkvaleServer server)
+    /// <summary>
+    /// What friends will be told once the server is up. An issued certificate is checked by its name and not pinned, so
+    /// that renewing it keeps the address; one that names no host is refused before anything starts.
+    /// </summary>
+    static Func<MurkvaleServer, string[]> InvitationTo(string? issuedName) => issuedName switch
     {
-        var port = server.Address.BaseUrl.Port;
-        return server.IssuedName switch
-        {
-            null => [$"  murkvale --server \"{server.Address}\""],
-            var name when IsHost(name) => [$"  murkvale --server \"{ServerAddress.Of(name, port, pinned: null)}\""],
-            ['*', '.', .. var domain] when IsHost(domain) =>
-            [
-                $"  murkvale --server \"https://HOST.{domain}:{port}/\"",
-                $"with this computer's name under {domain} in place of HOST: "
-                    + $"the certificate is for *.{domain} and names no host.",
-            ],
-            var name => throw new LaunchException(
-                $"The certificate that server.json names is for '{name}', which is not a host name for friends to join."),
-        };
+        null => server => [$"  murkvale --server \"{server.Address}\""],
+        var name when IsHost(name) => server =>
+            [$"  murkvale --server \"{ServerAddress.Of(name, PortOf(server), pinned: null)}\""],
+        ['*', '.', .. var domain] when IsHost(domain) => server =>
+        [
+            $"  murkvale --server \"https://HOST.{domain}:{PortOf(server)}/\"",
+            $"with this computer's name under {domain} in place of HOST: "
+                + $"the certificate is for *.{domain} and names no host.",
+        ],
+        var name => throw new LaunchException(
+            $"The certificate that server.json names is for '{name}', which is not a host name for friends to join."),
+    };
 
-        static bool IsHost(string name) =>
-            Uri.CheckHostName(name) is UriHostNameType.Dns or UriHostNameType.IPv4 or UriHostNameType.IPv6;
-    }
+    static int PortOf(MurkvaleServer server) => server.Address.BaseUrl.Port;
+
+    static bool IsHost(string name) =>
+        Uri.CheckHostName(name) is UriHostNameType.Dns or UriHostNameType.IPv4 or UriHostNameType.IPv6;
 
     static void LogToConsole(ILoggingBuilder logging) => logging.AddSimpleConsole(console =>
     {

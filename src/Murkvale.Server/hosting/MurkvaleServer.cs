@@ -41,8 +41,9 @@ public sealed class MurkvaleServer : IAsyncDisposable
         WebApplication? app = null;
         try
         {
-            database = Database.Open(options.DatabasePath);
             var certificate = ServerCertificate.Load(options.DataDir);
+            options.CheckCertificate(certificate.IssuedName);
+            database = Database.Open(options.DatabasePath);
             app = Build(options, database, certificate);
             await app.StartAsync();
             var port = new Uri(app.Urls.Single()).Port;

@@ -13,13 +13,24 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
 {
     const int LifetimeYears = 30;
 
-    /// <summary>The host that an issued certificate is for: the first of its names that is not a wildcard, if any.</summary>
-    public string? IssuedName => IsSelfMade
-        ? null
-        : Own.Extensions.OfType<X509SubjectAlternativeNameExtension>()
-            .SelectMany(names => names.EnumerateDnsNames())
-            .OrderBy(name => name.StartsWith("*.", StringComparison.Ordinal))
-            .FirstOrDefault(Own.GetNameInfo(X509NameType.DnsName, forIssuer: false));
+    /// <summary>
+    /// The host that an issued certificate is for: the first of its names that is not a wildcard, else a wildcard, else the
+    /// first of its IP addresses, else its subject's name.
+    /// </summary>
+    public string? IssuedName
+    {
+        get
+        {
+            if (IsSelfMade)
+                return null;
+
+            var alternatives = Own.Extensions.OfType<X509SubjectAlternativeNameExtension>().ToList();
+            return alternatives.SelectMany(names => names.EnumerateDnsNames())
+                .OrderBy(name => name.StartsWith("*.", StringComparison.Ordinal))
+                .Concat(alternatives.SelectMany(names => names.EnumerateIPAddresses()).Select(address => $"{address}"))
+                .FirstOrDefault(Own.GetNameInfo(X509NameType.DnsName, forIssuer: false));
+        }
+    }
 
     /// <exception cref="StorageException"/>
     public static ServerCertificate Load(string dataDir)

@@ -11,6 +11,12 @@ public sealed record ServerOptions(string DataDir, IPEndPoint Listen)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Sees what the certificate is for, as <see cref="MurkvaleServer.IssuedName"/>, before the database is opened or the
+    /// port is taken, and may refuse it by throwing.
+    /// </summary>
+    public Action<string?> CheckCertificate { get; init; } = _ => { };
+
     public string DatabasePath => Path.Combine(DataDir, "murkvale.db");
 
     /// <summary>The server inside the game: a free port that only this computer reaches.</summary>

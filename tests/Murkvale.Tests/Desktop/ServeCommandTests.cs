@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.RegularExpressions;
 using Murkvale.Protocol;
@@ -103,6 +106,35 @@ public sealed class ServeCommandTests : IDisposable
         Assert.EndsWith($"The server has stopped.{Environment.NewLine}", await serve.StandardOutput.ReadToEndAsync());
     }
 
+    /// <summary>
+    /// Friends' games trust the authority, as they would a real one, and check the address against the certificate's
+    /// names: there is no pin to stand in for that check.
+    /// </summary>
+    [Theory]
+    [InlineData("127.0.0.1", "127.0.0.1")]
+    [InlineData("::1", "[::1]")]
+    public async Task A_certificate_issued_for_an_address_invites_friends_to_that_address_checked_by_name(
+        string issuedFor, string host)
+    {
+        using var authority = IssuedCertificate.Authority();
+        IssuedCertificate.Write(folder.FullName, commonName: null, [issuedFor], authority);
+        started.Add(new ServerProcess(folder.FullName, $"{new IPEndPoint(IPAddress.Parse(issuedFor), 0)}"));
+        var address = await started[^1].ReadAddressAsync();
+        Assert.Equal($"https://{host}:{address.BaseUrl.Port}/", $"{address}");
+
+        using var handler = address.CreateHandler();
+        handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
+        {
+            TrustMode = X509ChainTrustMode.CustomRootTrust,
+            CustomTrustStore = { authority },
+            RevocationMode = X509RevocationMode.NoCheck,
+        };
+        using var client = new HttpClient(handler) { BaseAddress = address.BaseUrl };
+        using var reply = await client.PostAsync(GETTOPTEN.Path(), new StringContent("""{"Empty":true}"""));
+        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+    }
+
+    /// <summary>The port is held, so a server that reached for it before it looked at the certificate says so instead.</summary>
     [Theory]
     [InlineData("murkvale.invalid", IssuedCertificate.KeyFile)]
     [InlineData("murkvale.invalid", IssuedCertificate.CertificateFile)]
@@ -115,7 +147,9 @@ public sealed class ServeCommandTests : IDisposable
             File.WriteAllText(
                 Path.Combine(folder.FullName, damaged), "-----BEGIN PRIVATE KEY-----\nbroken\n-----END PRIVATE KEY-----\n");
 
-        started.Add(new ServerProcess(folder.FullName));
+        using var held = new TcpListener(IPAddress.Loopback, 0);
+        held.Start();
+        started.Add(new ServerProcess(folder.FullName, $"{held.LocalEndpoint}"));
         var serve = started[^1].Process;
         await serve.WaitForExitAsync().WaitAsync(Patience);
 
@@ -123,6 +157,7 @@ public sealed class ServeCommandTests : IDisposable
         Assert.Equal(1, serve.ExitCode);
         Assert.Matches($"^[^\n]*{Regex.Escape(damaged ?? name)}[^\n]*\n$", error);
         Assert.DoesNotContain("Friends join", await serve.StandardOutput.ReadToEndAsync());
+        Assert.False(File.Exists(ServerOptions.Local(folder.FullName).DatabasePath), "The database was opened.");
     }
 
     async Task<(Process Process, ServerAddress Address)> Serve()

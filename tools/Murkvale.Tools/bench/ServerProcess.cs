@@ -3,16 +3,18 @@ using Murkvale.Protocol;
 
 namespace Murkvale.Tools;
 
-/// <summary>The real program serving on a free loopback port, with the runtime settings that it ships with.</summary>
+/// <summary>
+/// The real program serving, on a free loopback port unless told otherwise, with the runtime settings that it ships with.
+/// </summary>
 public sealed class ServerProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    public ServerProcess(string dataDir)
+    public ServerProcess(string dataDir, string listen = "127.0.0.1:0")
     {
         string[] arguments =
         [
-            Path.Combine(AppContext.BaseDirectory, "murkvale.dll"), "serve", "--listen", "127.0.0.1:0", "--data-dir", dataDir,
+            Path.Combine(AppContext.BaseDirectory, "murkvale.dll"), "serve", "--listen", listen, "--data-dir", dataDir,
         ];
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
