@@ -41,10 +41,16 @@ public sealed class MurkvaleServer : IAsyncDisposable
         WebApplication? app = null;
         try
         {
-            var certificate = ServerCertificate.Load(options.DataDir);
+            var (certificate, passedOver) = ServerCertificate.Load(options.DataDir, options.FallsBackOnKeptCertificate);
             options.CheckCertificate(certificate.IssuedName);
             database = Database.Open(options.DatabasePath);
             app = Build(options, database, certificate);
+            if (passedOver is not null)
+            {
+                app.Services.GetRequiredService<ILogger<MurkvaleServer>>()
+                    .LogWarning("Showing the server's own certificate, as server.json cannot be used: {Reason}", passedOver);
+            }
+
             await app.StartAsync();
             var port = new Uri(app.Urls.Single()).Port;
             return new MurkvaleServer(app, AddressOf(options.Listen.Address, port, certificate.Own), certificate.IssuedName);

@@ -32,15 +32,34 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
         }
     }
 
+    /// <param name="orKept">Whether a server.json that cannot be used gives way to the kept certificate.</param>
+    /// <returns>The certificate, and why server.json was passed over if it was.</returns>
     /// <exception cref="StorageException"/>
-    public static ServerCertificate Load(string dataDir)
+    public static (ServerCertificate Certificate, string? PassedOver) Load(string dataDir, bool orKept)
+    {
+        var keptPath = Path.Combine(dataDir, "certificate.pfx");
+        string? passedOver = null;
+        try
+        {
+            if (Named(dataDir) is { } named)
+                return (named, null);
+        }
+        catch (StorageException unusable) when (orKept)
+        {
+            passedOver = unusable.Message;
+        }
+
+        return (Reading(keptPath, () => SelfMade(keptPath)), passedOver);
+    }
+
+    /// <summary>The certificate that server.json names, if there is one.</summary>
+    static ServerCertificate? Named(string dataDir)
     {
         var settingsPath = Path.Combine(dataDir, "server.json");
-        var keptPath = Path.Combine(dataDir, "certificate.pfx");
         var settings = Reading(settingsPath, () =>
             File.Exists(settingsPath) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(settingsPath)) : null);
         if (settings?.Certificate is not { } named)
-            return Reading(keptPath, () => SelfMade(keptPath));
+            return null;
 
         var (namedPath, keyPath) = (Path.Combine(dataDir, named), Path.Combine(dataDir, settings.Key ?? named));
         return Reading(keyPath == namedPath ? namedPath : $"{namedPath} with {keyPath}", () => Issued(namedPath, keyPath));

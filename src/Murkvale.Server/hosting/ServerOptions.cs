@@ -19,8 +19,15 @@ public sealed record ServerOptions(string DataDir, IPEndPoint Listen)
 
     public string DatabasePath => Path.Combine(DataDir, "murkvale.db");
 
+    /// <summary>
+    /// Whether a server.json that cannot be used is passed over, with a warning, for the certificate that the server made
+    /// and keeps. Only a server that is pinned and that this computer alone reaches can do without the one it was given.
+    /// </summary>
+    public bool FallsBackOnKeptCertificate { get; init; }
+
     /// <summary>The server inside the game: a free port that only this computer reaches.</summary>
-    public static ServerOptions Local(string dataDir) => new(dataDir, new IPEndPoint(IPAddress.Loopback, 0));
+    public static ServerOptions Local(string dataDir) =>
+        new(dataDir, new IPEndPoint(IPAddress.Loopback, 0)) { FallsBackOnKeptCertificate = true };
 }
 
 /// <summary>The server cannot start. The message is one line, fit to show to whoever runs it.</summary>

@@ -138,6 +138,7 @@ public sealed class ServeCommandTests : IDisposable
     [Theory]
     [InlineData("murkvale.invalid", IssuedCertificate.KeyFile)]
     [InlineData("murkvale.invalid", IssuedCertificate.CertificateFile)]
+    [InlineData("murkvale.invalid", "server.json")]
     [InlineData("Murkvale server", null)]
     public async Task A_certificate_that_cannot_be_served_is_one_line_that_names_it_and_a_failed_exit(
         string name, string? damaged)

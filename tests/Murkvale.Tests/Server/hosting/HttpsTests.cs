@@ -35,7 +35,8 @@ public sealed class HttpsTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(folder.FullName, "server.json"), """{ "Certificate": "fullchain.pem", "Key": "key.pem" }""");
-        var missing = await Assert.ThrowsAsync<ServerStartException>(() => MurkvaleServer.StartAsync(Options));
+        var missing = await Assert.ThrowsAsync<ServerStartException>(
+            () => MurkvaleServer.StartAsync(Options with { FallsBackOnKeptCertificate = false }));
         Assert.Contains("fullchain.pem", missing.Message);
 
         var certificate =
