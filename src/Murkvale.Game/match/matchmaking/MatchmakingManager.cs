@@ -100,12 +100,16 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
     void CloseUnfinishedGame()
     {
         var search = closingOut = new object();
+        var rating = PlayerInfo.Profile.Rating;
         PlayerInfo.instance.CloseUnfinishedGame(() =>
         {
             if (IsDestroyed)
                 return;
-            MenuUI.instance.UpdateMenu();
-            MenuUI.instance.battleMenu.rewardChestModule.UpdateModule();
+            var menu = MenuUI.instance;
+            menu.UpdateMenu();
+            if (PlayerInfo.Profile.Rating != rating)
+                menu.battleMenu.ShowNewRating();
+            menu.battleMenu.rewardChestModule.UpdateModule();
 
             // Given up, or given up and begun again, while the backend was asked.
             if (closingOut != search)

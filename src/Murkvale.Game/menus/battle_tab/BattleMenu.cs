@@ -40,10 +40,21 @@ public sealed partial class BattleMenu : Node, IMenuTab
         });
     }
 
+    /// <summary>Shows a rating that changed while the tab was open, and the place that goes with it.</summary>
+    public void ShowNewRating()
+    {
+        UpdateRating();
+        LoadMyRank();
+    }
+
     void UpdateMyRank()
     {
-        if (myRank.IsFresh)
-            return;
+        if (!myRank.IsFresh)
+            LoadMyRank();
+    }
+
+    void LoadMyRank()
+    {
         myRank.Show(UI_LOADING_STATE.LOADING);
         myRankRow.Show(Player.Username.ToUpperInvariant(), Player.Rating);
         AWSManager.instance.RedisRankPlayer(PlayerInfo.instance.Token, (success, result) =>

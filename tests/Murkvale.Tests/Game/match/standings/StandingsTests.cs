@@ -1,4 +1,5 @@
 using Murkvale.Protocol;
+using Murkvale.Server;
 using static Murkvale.Game.PUNManager.GAME_STEPS;
 
 namespace Murkvale.Tests;
@@ -147,6 +148,29 @@ public sealed class StandingsTests : IDisposable
         world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
         Assert.Equal((2, 2), (world.StoredProfile(game.Device).GameCount, game.Profile.GameCount));
         Assert.Single(game.Log.Lines.Skip(linesBefore), line => line == "Created Room");
+    }
+
+    [Fact]
+    public void A_match_closed_before_a_search_shows_its_rating_and_place_on_the_battle_tab()
+    {
+        // Others fill the top ten, so the rating shows only on the tab and in the player's own row; one is just below.
+        foreach (var index in Enumerable.Range(0, 10))
+            world.CreatePlayer($"rival{index}", change: player => player.Rating = 2000 + index);
+        world.CreatePlayer("grimble", change: player => player.Rating = BackendRules.StartingRating - 1);
+        var game = world.SignIn("mossback", change: player => player.GameCount = 1);
+        PlayToTheMenuWithoutResults(game);
+        var old = game.Profile.Rating;
+        game.Await("11.");
+        Assert.Equal(2, game.Texts.Count(text => text == $"{old}"));
+
+        game.TapWhenReady("Battle");
+        world.RunUntil(() => !game.Ask(() => PlayerInfo.instance.HasUnfinishedGame));
+        game.TapWhenReady("Cancel search");
+        world.Run(1);
+        var stored = world.StoredProfile(game.Device).Rating;
+        Assert.True(stored < old - 1, $"the lost match paid {stored - old}");
+        Assert.Equal((2, false), (game.Texts.Count(text => text == $"{stored}"), game.Shows($"{old}")));
+        Assert.True(game.Shows("12."), game.Describe());
     }
 
     [Fact]
