@@ -122,9 +122,11 @@ public sealed class StandingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_search_given_up_and_begun_again_while_the_open_match_is_closed_counts_it_once(bool waitsForTheReply)
+    [InlineData(false, "Battle")]
+    [InlineData(true, "Battle")]
+    [InlineData(false, "Create Lobby")]
+    public void A_search_given_up_and_begun_again_while_the_open_match_is_closed_counts_it_once(
+        bool waitsForTheReply, string beginsAgainWith)
     {
         var game = world.SignIn("mossback", change: player => player.GameCount = 1);
         PlayToTheMenuWithoutResults(game);
@@ -144,10 +146,45 @@ public sealed class StandingsTests : IDisposable
             var stored = world.StoredProfile(game.Device);
             Assert.True(game.Shows($"{stored.Gold}"), $"the top bar shows {stored.Gold} gold");
         }
-        game.TapWhenReady("Battle");
-        world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
+        game.TapWhenReady(beginsAgainWith);
+        if (beginsAgainWith == "Battle")
+        {
+            world.RunToStep(game, CLAW_MACHINE_STAGE, within: 60);
+        }
+        else
+        {
+            // Long enough for a second close-out, had one been sent, to answer.
+            game.Await("LOBBY");
+            world.Run(10);
+        }
         Assert.Equal((2, 2), (world.StoredProfile(game.Device).GameCount, game.Profile.GameCount));
-        Assert.Single(game.Log.Lines.Skip(linesBefore), line => line == "Created Room");
+        var rooms = game.Log.Lines.Skip(linesBefore).Where(line => line.StartsWith("Created Room", StringComparison.Ordinal));
+        Assert.Equal([beginsAgainWith == "Battle" ? "Created Room" : "Created Room With Invite Code"], rooms);
+    }
+
+    /// <summary>The device is offline, the server cannot be reached, or it cannot read its database.</summary>
+    [Theory]
+    [InlineData("offline", "Unfinished game error 999")]
+    [InlineData("server down", "unknown error")]
+    [InlineData("server fault", "Unfinished game error 4")]
+    public void A_match_that_the_backend_cannot_look_at_before_a_search_is_closed_at_a_later_one(string trouble, string logged)
+    {
+        var game = world.SignIn("mossback", change: player => player.GameCount = 1);
+        PlayToTheMenuWithoutResults(game);
+        var fault = BackendJson.Write(new AWSModels.ErrorResult { Error = BackendError.ServerFault });
+        game.BackendWire.Intercept = type => type == REQUEST_TYPE.ENDBATTLE && trouble == "server fault" ? fault : null;
+        (game.Device.IsNetworkReachable, world.IsServerUp) = (trouble != "offline", trouble != "server down");
+
+        game.TapWhenReady("Battle");
+        world.RunUntil(() => game.Log.Lines.Contains(logged));
+        game.TapWhenReady("Cancel search");
+        Assert.True(game.Ask(() => PlayerInfo.instance.HasUnfinishedGame), "the match is still open");
+
+        (game.BackendWire.Intercept, game.Device.IsNetworkReachable, world.IsServerUp) = (_ => null, true, true);
+        game.TapWhenReady("Battle");
+        world.RunUntil(() => !game.Ask(() => PlayerInfo.instance.HasUnfinishedGame));
+        var stored = world.StoredProfile(game.Device);
+        Assert.Equal((2, stored.Gold, stored.Rating), (game.Profile.GameCount, game.Profile.Gold, game.Profile.Rating));
     }
 
     [Fact]
