@@ -23,8 +23,14 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
     MATCHMAKING_ACTION matchmakingAction;
     int skillRange = SkillRangeStep;
 
-    /// <summary>The search that waits for an open match to be closed; null when none waits.</summary>
-    object? closingOut;
+    /// <summary>
+    /// Whether the backend is being asked to close the open match. A search begun meanwhile waits for the answer: a second
+    /// request for the same match would be refused.
+    /// </summary>
+    bool isClosingOut;
+
+    /// <summary>Whether a search waits for the open match to be closed. The one begun last goes on when it is.</summary>
+    bool searchWaits;
 
     /// <summary>The player's first game, which is against the computer alone and starts almost at once.</summary>
     bool isTutorialGame;
@@ -99,10 +105,14 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
     /// </summary>
     void CloseUnfinishedGame()
     {
-        var search = closingOut = new object();
+        searchWaits = true;
+        if (isClosingOut)
+            return;
+        isClosingOut = true;
         var rating = PlayerInfo.Profile.Rating;
         PlayerInfo.instance.CloseUnfinishedGame(() =>
         {
+            isClosingOut = false;
             if (IsDestroyed)
                 return;
             var menu = MenuUI.instance;
@@ -111,10 +121,10 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
                 menu.battleMenu.ShowNewRating();
             menu.battleMenu.rewardChestModule.UpdateModule();
 
-            // Given up, or given up and begun again, while the backend was asked.
-            if (closingOut != search)
+            // Given up while the backend was asked.
+            if (!searchWaits)
                 return;
-            closingOut = null;
+            searchWaits = false;
 
             // A first game that was left open has been counted now, and this one is not the first.
             isTutorialGame &= PlayerInfo.Profile.GameCount == 0;
@@ -254,7 +264,7 @@ public sealed partial class MatchmakingManager : Manager<MatchmakingManager>, IR
             wait?.Stop();
         inviteCode = PlayerInfo.NoId;
         isTutorialGame = false;
-        closingOut = null;
+        searchWaits = false;
         if (Rooms.Room is null)
             PlayerInfo.instance.ActorNumber = PlayerInfo.NoActor;
     }

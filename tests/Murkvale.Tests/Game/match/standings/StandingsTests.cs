@@ -136,7 +136,7 @@ public sealed class StandingsTests : IDisposable
             return null;
         };
 
-        var linesBefore = game.Log.Lines.Count();
+        var (linesBefore, closeOuts) = (game.Log.Lines.Count(), game.BackendWire.CountOf(REQUEST_TYPE.ENDBATTLE));
         game.TapWhenReady("Battle");
         game.TapWhenReady("Cancel search");
         if (waitsForTheReply)
@@ -145,6 +145,7 @@ public sealed class StandingsTests : IDisposable
             world.Run(4);
             var stored = world.StoredProfile(game.Device);
             Assert.True(game.Shows($"{stored.Gold}"), $"the top bar shows {stored.Gold} gold");
+            Assert.False(game.Game.Rooms.IsConnected, "the search that was given up stays given up");
         }
         game.TapWhenReady(beginsAgainWith);
         if (beginsAgainWith == "Battle")
@@ -158,7 +159,10 @@ public sealed class StandingsTests : IDisposable
             world.Run(10);
         }
         Assert.Equal((2, 2), (world.StoredProfile(game.Device).GameCount, game.Profile.GameCount));
-        var rooms = game.Log.Lines.Skip(linesBefore).Where(line => line.StartsWith("Created Room", StringComparison.Ordinal));
+        var lines = game.Log.Lines.Skip(linesBefore).ToList();
+        Assert.DoesNotContain(lines, line => line.StartsWith("Unfinished game error", StringComparison.Ordinal));
+        Assert.Equal(closeOuts + 1, game.BackendWire.CountOf(REQUEST_TYPE.ENDBATTLE));
+        var rooms = lines.Where(line => line.StartsWith("Created Room", StringComparison.Ordinal));
         Assert.Equal([beginsAgainWith == "Battle" ? "Created Room" : "Created Room With Invite Code"], rooms);
     }
 
