@@ -49,7 +49,7 @@ public sealed partial class GameResultsScreen : Manager<GameResultsScreen>
             if (success)
                 ShowGameResults(seat, result!);
             else
-                menu.InitializeMenu(); // The profile keeps the battle's id, so the next sign-in closes it.
+                menu.InitializeMenu(); // The profile keeps the battle's id, so the next search or sign-in closes it.
         });
     }
 
