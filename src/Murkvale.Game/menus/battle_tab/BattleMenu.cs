@@ -24,8 +24,12 @@ public sealed partial class BattleMenu : Node, IMenuTab
 
     void UpdateTopTen()
     {
-        if (topTen.IsFresh)
-            return;
+        if (!topTen.IsFresh)
+            LoadTopTen();
+    }
+
+    void LoadTopTen()
+    {
         topTen.Show(UI_LOADING_STATE.LOADING);
         AWSManager.instance.GetTopTen((success, result) =>
         {
@@ -40,10 +44,11 @@ public sealed partial class BattleMenu : Node, IMenuTab
         });
     }
 
-    /// <summary>Shows a rating that changed while the tab was open, and the place that goes with it.</summary>
+    /// <summary>Shows a rating that changed while the tab was open, and the places that go with it.</summary>
     public void ShowNewRating()
     {
         UpdateRating();
+        LoadTopTen();
         LoadMyRank();
     }
 

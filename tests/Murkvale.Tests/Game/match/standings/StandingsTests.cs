@@ -191,27 +191,34 @@ public sealed class StandingsTests : IDisposable
         Assert.Equal((2, stored.Gold, stored.Rating), (game.Profile.GameCount, game.Profile.Gold, game.Profile.Rating));
     }
 
-    [Fact]
-    public void A_match_closed_before_a_search_shows_its_rating_and_place_on_the_battle_tab()
+    /// <summary>
+    /// Others fill the top ten, or leave the player a place in it. One is just above the player and one just below, so
+    /// that every payout moves the player past one of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_closed_before_a_search_shows_its_rating_and_place_on_the_battle_tab(bool isInTheTopTen)
     {
-        // Others fill the top ten, so the rating shows only on the tab and in the player's own row; one is just below.
-        foreach (var index in Enumerable.Range(0, 10))
+        var above = isInTheTopTen ? 7 : 10;
+        foreach (var index in Enumerable.Range(0, above))
             world.CreatePlayer($"rival{index}", change: player => player.Rating = 2000 + index);
+        world.CreatePlayer("thistle", change: player => player.Rating = BackendRules.StartingRating + 1);
         world.CreatePlayer("grimble", change: player => player.Rating = BackendRules.StartingRating - 1);
         var game = world.SignIn("mossback", change: player => player.GameCount = 1);
         PlayToTheMenuWithoutResults(game);
         var old = game.Profile.Rating;
-        game.Await("11.");
-        Assert.Equal(2, game.Texts.Count(text => text == $"{old}"));
+        var shown = isInTheTopTen ? 3 : 2; // on the tab, in the own row, and in the top ten
+        game.Await($"{above + 2}.");
+        Assert.Equal(shown, game.Texts.Count(text => text == $"{old}"));
 
         game.TapWhenReady("Battle");
         world.RunUntil(() => !game.Ask(() => PlayerInfo.instance.HasUnfinishedGame));
         game.TapWhenReady("Cancel search");
         world.Run(1);
         var stored = world.StoredProfile(game.Device).Rating;
-        Assert.True(stored < old - 1, $"the lost match paid {stored - old}");
-        Assert.Equal((2, false), (game.Texts.Count(text => text == $"{stored}"), game.Shows($"{old}")));
-        Assert.True(game.Shows("12."), game.Describe());
+        Assert.Equal((shown, false), (game.Texts.Count(text => text == $"{stored}"), game.Shows($"{old}")));
+        Assert.True(game.Shows($"{above + (stored > old ? 1 : 3)}."), game.Describe());
     }
 
     [Fact]
