@@ -29,7 +29,9 @@ public sealed class MurkvaleServer : IAsyncDisposable
     /// </summary>
     public ServerAddress Address { get; }
 
-    /// <summary>The host that the certificate in server.json is for, maybe a wildcard; null for the self-made one.</summary>
+    /// <summary>
+    /// The host or address that the certificate in server.json is for, maybe a wildcard; null for the self-made one.
+    /// </summary>
     public string? IssuedName { get; }
 
     public Backend Backend => app.Services.GetRequiredService<Backend>();

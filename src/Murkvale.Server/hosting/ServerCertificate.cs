@@ -14,8 +14,8 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
     const int LifetimeYears = 30;
 
     /// <summary>
-    /// The host that an issued certificate is for: the first of its names that is not a wildcard, else a wildcard, else the
-    /// first of its IP addresses, else its subject's name.
+    /// The host that an issued certificate is for: the first of its names that is not a wildcard, else the first of its IP
+    /// addresses, which friends can use as it stands, else a wildcard, else its subject's name.
     /// </summary>
     public string? IssuedName
     {
@@ -25,10 +25,13 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
                 return null;
 
             var alternatives = Own.Extensions.OfType<X509SubjectAlternativeNameExtension>().ToList();
-            return alternatives.SelectMany(names => names.EnumerateDnsNames())
-                .OrderBy(name => name.StartsWith("*.", StringComparison.Ordinal))
+            var dnsNames = alternatives.SelectMany(names => names.EnumerateDnsNames()).ToList();
+            return dnsNames.Where(name => !IsWildcard(name))
                 .Concat(alternatives.SelectMany(names => names.EnumerateIPAddresses()).Select(address => $"{address}"))
+                .Concat(dnsNames.Where(IsWildcard))
                 .FirstOrDefault(Own.GetNameInfo(X509NameType.DnsName, forIssuer: false));
+
+            static bool IsWildcard(string name) => name.StartsWith("*.", StringComparison.Ordinal);
         }
     }
 

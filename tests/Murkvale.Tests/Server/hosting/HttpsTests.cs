@@ -30,6 +30,8 @@ public sealed class HttpsTests : IDisposable
     [InlineData("localhost", "", "localhost")]
     [InlineData("*.example.com", "*.example.com example.com", "example.com")]
     [InlineData("*.example.com", "*.example.com", "*.example.com")]
+    [InlineData("*.example.com", "*.example.com 192.0.2.7", "192.0.2.7")]
+    [InlineData("", "example.com 192.0.2.7", "example.com")]
     public async Task A_certificate_in_the_settings_is_served_under_its_own_name_and_pinned_for_this_computer(
         string commonName, string hosts, string issuedName)
     {
